@@ -1,0 +1,44 @@
+using SkiaSharp;
+
+namespace Mirevale.Engine;
+
+/// <summary>What a node draws with: the canvas (in the node's local space, y up) and the inherited opacity.</summary>
+public sealed class DrawContext
+{
+    internal DrawContext(SKCanvas canvas, bool hardware)
+    {
+        Canvas = canvas;
+        Hardware = hardware;
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>Opacity inherited from ancestors, 0 to 1.</summary>
+    public float Alpha { get; internal set; } = 1f;
+
+    /// <summary>True when drawing on the GPU; effects may choose cheaper forms without it.</summary>
+    public bool Hardware { get; }
+
+    public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    /// <summary>Draws part of an image into a local rectangle, upright although local y points up.</summary>
+    public void DrawImage(SKImage image, SKRect source, Rect target, SKPaint? paint = null)
+    {
+        Canvas.Save();
+        Canvas.Translate(0, target.YMin + target.YMax);
+        Canvas.Scale(1, -1);
+        Canvas.DrawImage(image, source, target.ToSk(), Smooth, paint);
+        Canvas.Restore();
+    }
+
+    /// <summary>Runs <paramref name="draw"/> with local y pointing down inside <paramref name="target"/>'s box,
+    /// so that text and pictures come out upright; (0, 0) is the box's top left.</summary>
+    public void Upright(Rect target, Action<SKCanvas> draw)
+    {
+        Canvas.Save();
+        Canvas.Translate(target.XMin, target.YMax);
+        Canvas.Scale(1, -1);
+        draw(Canvas);
+        Canvas.Restore();
+    }
+}

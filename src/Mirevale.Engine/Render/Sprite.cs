@@ -1,0 +1,281 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mirevale.Engine;
+
+public enum SpriteMode
+{
+    /// <summary>The picture stretched over the rectangle.</summary>
+    Simple,
+
+    /// <summary>Nine-slice: corners kept, edges and middle stretched.</summary>
+    Sliced,
+
+    /// <summary>The picture repeated at its natural size.</summary>
+    Tiled,
+}
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+    Radial,
+}
+
+/// <summary>
+/// Draws a picture over its rectangle, tinted, flipped, sliced, tiled or partly filled.
+/// With no size of its own it takes the picture's natural size and pivot.
+/// </summary>
+public class Sprite : Node
+{
+    Picture? picture;
+    bool naturalSize = true;
+
+    public Sprite(Picture? picture = null, string? name = null) : base(name)
+    {
+        Picture = picture;
+    }
+
+    public Picture? Picture
+    {
+        get => picture;
+        set
+        {
+            picture = value;
+            if (naturalSize && value != null)
+            {
+                base.Size = value.UnitSize;
+                Pivot = value.Pivot;
+            }
+        }
+    }
+
+    /// <summary>Setting a size fixes it; the picture no longer decides it.</summary>
+    public new Vector2 Size
+    {
+        get => base.Size;
+        set
+        {
+            naturalSize = false;
+            base.Size = value;
+        }
+    }
+
+    /// <summary>Multiplies the picture's colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public bool FlipX { get; set; }
+    public bool FlipY { get; set; }
+
+    public SpriteMode Mode { get; set; }
+
+    /// <summary>With <see cref="SpriteMode.Sliced"/> or <see cref="SpriteMode.Tiled"/>: the size of the picture's pixels, 1 being natural.</summary>
+    public float PictureScale { get; set; } = 1f;
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>How much is shown, 0 to 1; filling runs left to right, bottom to top, or clockwise from the top.</summary>
+    public float FillAmount { get; set; } = 1f;
+
+    /// <summary>Fills from the other side: right to left, top to bottom, or anticlockwise.</summary>
+    public bool FillReversed { get; set; }
+
+    /// <summary>A shader effect to draw the picture through.</summary>
+    public SpriteEffect? Effect { get; set; }
+
+    /// <summary>Blend mode for glows and shadows.</summary>
+    public SKBlendMode Blend { get; set; } = SKBlendMode.SrcOver;
+
+    /// <summary>Touches hit only where the picture is opaque.</summary>
+    public bool HitOpaqueOnly { get; set; }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        if (picture == null || FillAmount <= 0)
+            return;
+        var alpha = Color.A * ctx.Alpha;
+        if (alpha <= 0.001f)
+            return;
+        var rect = LocalRect;
+        var canvas = ctx.Canvas;
+        canvas.Save();
+        if (FillAmount < 1)
+            ClipFill(canvas, rect);
+        if (FlipX || FlipY)
+        {
+            var c = rect.Center;
+            canvas.Translate(c.X, c.Y);
+            canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+            canvas.Translate(-c.X, -c.Y);
+        }
+        using var paint = Paints.ForTint(Color, alpha, Blend);
+        if (Effect != null)
+            Effect.Draw(ctx, this, picture, rect, paint);
+        else
+            DrawPicture(ctx, picture, rect, paint);
+        canvas.Restore();
+    }
+
+    /// <summary>Draws the picture over the rectangle in this sprite's mode; effects call it too.</summary>
+    public void DrawPicture(DrawContext ctx, Picture pic, Rect rect, SKPaint paint)
+    {
+        switch (Mode)
+        {
+            case SpriteMode.Sliced when !pic.Border.IsZero && !pic.Rotated:
+                DrawSliced(ctx, pic, rect, paint);
+                break;
+            case SpriteMode.Tiled when !pic.Rotated:
+                DrawTiled(ctx, pic, rect, paint);
+                break;
+            default:
+                DrawSimple(ctx, pic, rect, paint);
+                break;
+        }
+    }
+
+    static void DrawSimple(DrawContext ctx, Picture pic, Rect rect, SKPaint paint)
+    {
+        if (!pic.Rotated)
+        {
+            ctx.DrawImage(pic.Image, pic.Rect, rect, paint);
+            return;
+        }
+        // Stored a quarter turn clockwise: turn it back while drawing.
+        var canvas = ctx.Canvas;
+        canvas.Save();
+        var c = rect.Center;
+        canvas.Translate(c.X, c.Y);
+        canvas.RotateDegrees(-90);
+        ctx.DrawImage(pic.Image, pic.Rect, Rect.FromCenter(Vector2.Zero, new Vector2(rect.Height, rect.Width)), paint);
+        canvas.Restore();
+    }
+
+    void DrawSliced(DrawContext ctx, Picture pic, Rect rect, SKPaint paint)
+    {
+        var b = pic.Border;
+        var s = PictureScale / pic.PixelsPerUnit;
+        // Corners keep their picture size (scaled), but never more than the rectangle allows.
+        var fit = Math.Min(1f, Math.Min(rect.Width / ((b.Left + b.Right) * s + 0.001f), rect.Height / ((b.Top + b.Bottom) * s + 0.001f)));
+        s *= fit;
+        var src = pic.Rect;
+        float[] sx = [src.Left, src.Left + b.Left, src.Right - b.Right, src.Right];
+        float[] sy = [src.Top, src.Top + b.Top, src.Bottom - b.Bottom, src.Bottom];
+        float[] dx = [rect.XMin, rect.XMin + b.Left * s, rect.XMax - b.Right * s, rect.XMax];
+        // Destination rows run top down in picture order; local y is up.
+        float[] dy = [rect.YMax, rect.YMax - b.Top * s, rect.YMin + b.Bottom * s, rect.YMin];
+        for (var i = 0; i < 3; i++)
+            for (var j = 0; j < 3; j++)
+            {
+                var source = new SKRect(sx[i], sy[j], sx[i + 1], sy[j + 1]);
+                if (source.Width <= 0 || source.Height <= 0)
+                    continue;
+                var target = Rect.FromMinMax(dx[i], dy[j + 1], dx[i + 1], dy[j]);
+                if (target.Width <= 0 || target.Height <= 0)
+                    continue;
+                ctx.DrawImage(pic.Image, source, target, paint);
+            }
+    }
+
+    void DrawTiled(DrawContext ctx, Picture pic, Rect rect, SKPaint paint)
+    {
+        using var sub = pic.Rect == new SKRectI(0, 0, pic.Image.Width, pic.Image.Height) ? null : pic.Image.Subset(pic.Rect);
+        var image = sub ?? pic.Image;
+        var k = PictureScale / pic.PixelsPerUnit;
+        var local = SKMatrix.CreateScale(k, -k).PostConcat(SKMatrix.CreateTranslation(rect.XMin, rect.YMax));
+        using var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, DrawContext.Smooth, local);
+        var old = paint.Shader;
+        paint.Shader = shader;
+        ctx.Canvas.DrawRect(rect.ToSk(), paint);
+        paint.Shader = old;
+    }
+
+    void ClipFill(SKCanvas canvas, Rect rect)
+    {
+        var f = Math.Clamp(FillAmount, 0, 1);
+        switch (FillMethod)
+        {
+            case FillMethod.Horizontal:
+                canvas.ClipRect(FillReversed
+                    ? Rect.FromMinMax(rect.XMax - rect.Width * f, rect.YMin, rect.XMax, rect.YMax).ToSk()
+                    : new Rect(rect.XMin, rect.YMin, rect.Width * f, rect.Height).ToSk());
+                break;
+            case FillMethod.Vertical:
+                canvas.ClipRect(FillReversed
+                    ? Rect.FromMinMax(rect.XMin, rect.YMax - rect.Height * f, rect.XMax, rect.YMax).ToSk()
+                    : new Rect(rect.XMin, rect.YMin, rect.Width, rect.Height * f).ToSk());
+                break;
+            case FillMethod.Radial:
+                var c = rect.Center;
+                var r = MathF.Max(rect.Width, rect.Height);
+                var pb = new SKPathBuilder();
+                pb.MoveTo(c.X, c.Y);
+                // From the top, clockwise on screen (local y is up, so angles go negative).
+                var sweep = 360 * f * (FillReversed ? 1 : -1);
+                pb.ArcTo(SKRect.Create(c.X - r, c.Y - r, r * 2, r * 2), 90, sweep, false);
+                pb.Close();
+                using (var path = pb.Detach())
+                    canvas.ClipPath(path, antialias: true);
+                break;
+        }
+    }
+
+    protected override bool HitShape(Vector2 local)
+    {
+        if (!base.HitShape(local))
+            return false;
+        if (!HitOpaqueOnly || picture == null)
+            return true;
+        var r = LocalRect;
+        var u = (local.X - r.XMin) / r.Width;
+        var v = 1 - (local.Y - r.YMin) / r.Height;
+        if (FlipX)
+            u = 1 - u;
+        if (FlipY)
+            v = 1 - v;
+        return PixelAlpha.At(picture, u, v) > 0.1f;
+    }
+}
+
+/// <summary>Paints shared by drawing nodes.</summary>
+public static class Paints
+{
+    /// <summary>A paint that multiplies by a tint and an opacity.</summary>
+    public static SKPaint ForTint(Color tint, float alpha, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        var paint = new SKPaint { IsAntialias = true, BlendMode = blend, Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255, 0, 255)) };
+        if (tint.R < 0.999f || tint.G < 0.999f || tint.B < 0.999f)
+            paint.ColorFilter = SKColorFilter.CreateBlendMode(new Color(tint.R, tint.G, tint.B).ToSk(), SKBlendMode.Modulate);
+        return paint;
+    }
+}
+
+/// <summary>Reads a picture's opacity at a point, for hit tests on the painted shape.</summary>
+static class PixelAlpha
+{
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SKImage, SKBitmap> cache = new();
+
+    public static float At(Picture pic, float u, float v)
+    {
+        if (u < 0 || u > 1 || v < 0 || v > 1)
+            return 0;
+        var bmp = cache.GetValue(pic.Image, img => SKBitmap.FromImage(img));
+        int x, y;
+        if (pic.Rotated)
+        {
+            x = pic.Rect.Left + (int)((1 - v) * (pic.Rect.Width - 1));
+            y = pic.Rect.Top + (int)(u * (pic.Rect.Height - 1));
+        }
+        else
+        {
+            x = pic.Rect.Left + (int)(u * (pic.Rect.Width - 1));
+            y = pic.Rect.Top + (int)(v * (pic.Rect.Height - 1));
+        }
+        return bmp.GetPixel(x, y).Alpha / 255f;
+    }
+}
+
+/// <summary>A shader effect that draws a sprite's picture its own way. The effects library fills these in.</summary>
+public abstract class SpriteEffect
+{
+    public abstract void Draw(DrawContext ctx, Sprite sprite, Picture picture, Rect rect, SKPaint paint);
+}
