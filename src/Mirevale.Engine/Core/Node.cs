@@ -8,7 +8,7 @@ namespace Mirevale.Engine;
 /// (enable, start, update, disable, destroy). Screens and popups build their trees in code.
 /// Behaviour that acts on another object is itself a child node that works on its parent.
 /// </summary>
-public class Node
+public class Node : System.Collections.Generic.IEnumerable<Node>
 {
     readonly List<Node> children = [];
     List<Action>? onDestroy;
@@ -122,9 +122,6 @@ public class Node
         child.RefreshEnabled();
         return child;
     }
-
-    /// <summary>Collection-initialiser form: <c>new Node { a, b }</c>.</summary>
-    public void Add(Node child) => Add<Node>(child);
 
     public void AddRange(IEnumerable<Node> nodes)
     {
@@ -452,6 +449,11 @@ public class Node
     protected internal virtual bool OnScroll(PointerEvent e, float amount) => false;
 
     public override string ToString() => Parent == null ? Name : $"{Parent}/{Name}";
+
+    /// <summary>The children, so that a tree reads as <c>new Column { a, b }</c>.</summary>
+    public IEnumerator<Node> GetEnumerator() => children.GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 }
 
 /// <summary>The root of a space: a screen's camera world or its UI canvas.</summary>

@@ -18,11 +18,11 @@ public static class Snapshot
 
     public static SKImage Render(int width, int height)
     {
-        var old = Engine.WindowSize;
-        Engine.SetWindowSize(new Vector2(width, height));
+        var old = Loop.WindowSize;
+        Loop.SetWindowSize(new Vector2(width, height));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Engine.Render(surface.Canvas, hardware: false);
-        Engine.SetWindowSize(old);
+        Loop.Render(surface.Canvas, hardware: false);
+        Loop.SetWindowSize(old);
         return surface.Snapshot();
     }
 }

@@ -7,7 +7,7 @@ namespace Mirevale.Engine;
 /// The frame loop. The host calls <see cref="Advance"/> with real time and <see cref="Render"/>
 /// when it wants a picture; updates always run in fixed steps of 1/60 s.
 /// </summary>
-public static class Engine
+public static class Loop
 {
     /// <summary>The narrowest and widest screen shapes (width over height).</summary>
     public const float MinAspect = 9f / 16f, MaxAspect = 3f / 4f;

@@ -1,0 +1,109 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Mirevale.Driver;
+
+/// <summary>
+/// Runs one test body against a fresh copy of the game: its assemblies are loaded anew in a
+/// collectible context, so every static starts clean, tests run in parallel, and a relaunch is real.
+/// </summary>
+public static class Playtest
+{
+    static readonly string[] Isolated = ["Mirevale.Engine", "Mirevale.Platform", "Mirevale.Game", "Mirevale.Driver"];
+
+    /// <summary>Runs <paramref name="body"/> in a fresh game; fails on any exception the game logs.</summary>
+    public static void Run(Action<TestGame> body, TestOptions? options = null)
+    {
+        var context = new IsolatedContext(body.Method.DeclaringType!.Assembly);
+        try
+        {
+            var testAssembly = context.LoadFromAssemblyPath(body.Method.Module.Assembly.Location);
+            var method = (MethodInfo)testAssembly.ManifestModule.ResolveMethod(body.Method.MetadataToken)!;
+            var target = body.Target == null ? null : CopyClosure(body.Target, testAssembly);
+            var driver = context.LoadFromAssemblyName(typeof(Playtest).Assembly.GetName());
+            var runner = driver.GetType(typeof(Playtest).FullName!)!.GetMethod(nameof(RunInside), BindingFlags.NonPublic | BindingFlags.Static)!;
+            try
+            {
+                runner.Invoke(null, [method, target, options?.ToArgs()]);
+            }
+            catch (TargetInvocationException e) when (e.InnerException != null)
+            {
+                // The fresh copy's own failure type is not this one; carry its message across.
+                if (e.InnerException.GetType().FullName == typeof(PlaytestFailure).FullName)
+                    throw new PlaytestFailure(e.InnerException.Message);
+                System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerException).Throw();
+            }
+        }
+        finally
+        {
+            context.Unload();
+        }
+    }
+
+    // Runs inside the fresh context, where TestGame is the fresh copy's type.
+    static void RunInside(MethodInfo method, object? target, string[]? options)
+    {
+        using var game = new TestGame(TestOptions.FromArgs(options));
+        try
+        {
+            method.Invoke(target, [game]);
+        }
+        catch (TargetInvocationException e) when (e.InnerException != null)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerException).Throw();
+        }
+        game.CheckClean();
+    }
+
+    /// <summary>Rebuilds a lambda's closure in the fresh context, copying the captured values.</summary>
+    static object CopyClosure(object original, Assembly into)
+    {
+        var type = into.GetType(original.GetType().FullName!, throwOnError: true)!;
+        var copy = RuntimeHelpers.GetUninitializedObject(type);
+        foreach (var field in original.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        {
+            var value = field.GetValue(original);
+            var to = type.GetField(field.Name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!;
+            if (value != null && IsFromIsolated(value.GetType()))
+                throw new InvalidOperationException($"A playtest cannot capture '{field.Name}' of the game's own type {value.GetType().Name}; capture plain values.");
+            // A captured outer closure (nested lambdas) is copied the same way.
+            if (value != null && value.GetType().Assembly == original.GetType().Assembly && value.GetType().IsClass && value.GetType().Name.Contains("DisplayClass"))
+                value = CopyClosure(value, into);
+            to.SetValue(copy, value);
+        }
+        return copy;
+    }
+
+    static bool IsFromIsolated(Type t) => Isolated.Contains(t.Assembly.GetName().Name);
+
+    sealed class IsolatedContext : AssemblyLoadContext
+    {
+        readonly string folder;
+        readonly string testName;
+
+        public IsolatedContext(Assembly tests) : base("playtest", isCollectible: true)
+        {
+            folder = Path.GetDirectoryName(tests.Location)!;
+            testName = tests.GetName().Name!;
+        }
+
+        protected override Assembly? Load(AssemblyName name)
+        {
+            if (name.Name == null || !(Isolated.Contains(name.Name) || name.Name == testName))
+                return null;
+            var path = Path.Combine(folder, name.Name + ".dll");
+            return File.Exists(path) ? LoadFromAssemblyPath(path) : null;
+        }
+    }
+}
+
+/// <summary>How a playtest's game starts.</summary>
+public sealed record TestOptions(int Width = 1080, int Height = 1920, string? DataFolder = null, bool KeepData = false)
+{
+    internal string[] ToArgs() => [Width.ToString(), Height.ToString(), DataFolder ?? "", KeepData ? "1" : "0"];
+
+    internal static TestOptions FromArgs(string[]? a) => a == null
+        ? new TestOptions()
+        : new TestOptions(int.Parse(a[0]), int.Parse(a[1]), a[2] == "" ? null : a[2], a[3] == "1");
+}
