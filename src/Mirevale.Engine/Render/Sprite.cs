@@ -158,22 +158,18 @@ public class Sprite : Node
         var fit = Math.Min(1f, Math.Min(rect.Width / ((b.Left + b.Right) * s + 0.001f), rect.Height / ((b.Top + b.Bottom) * s + 0.001f)));
         s *= fit;
         var src = pic.Rect;
-        float[] sx = [src.Left, src.Left + b.Left, src.Right - b.Right, src.Right];
-        float[] sy = [src.Top, src.Top + b.Top, src.Bottom - b.Bottom, src.Bottom];
-        float[] dx = [rect.XMin, rect.XMin + b.Left * s, rect.XMax - b.Right * s, rect.XMax];
-        // Destination rows run top down in picture order; local y is up.
-        float[] dy = [rect.YMax, rect.YMax - b.Top * s, rect.YMin + b.Bottom * s, rect.YMin];
-        for (var i = 0; i < 3; i++)
-            for (var j = 0; j < 3; j++)
-            {
-                var source = new SKRect(sx[i], sy[j], sx[i + 1], sy[j + 1]);
-                if (source.Width <= 0 || source.Height <= 0)
-                    continue;
-                var target = Rect.FromMinMax(dx[i], dy[j + 1], dx[i + 1], dy[j]);
-                if (target.Width <= 0 || target.Height <= 0)
-                    continue;
-                ctx.DrawImage(pic.Image, source, target, paint);
-            }
+        var lattice = new SKLattice
+        {
+            XDivs = [src.Left + (int)b.Left, src.Right - (int)b.Right],
+            YDivs = [src.Top + (int)b.Top, src.Bottom - (int)b.Bottom],
+            Bounds = src,
+        };
+        // One lattice draw has no seams between its nine parts; draw it upright, in picture pixels.
+        ctx.Upright(rect, c =>
+        {
+            c.Scale(s);
+            c.DrawImageLattice(pic.Image, lattice, new SKRect(0, 0, rect.Width / s, rect.Height / s), SKFilterMode.Linear, paint);
+        });
     }
 
     void DrawTiled(DrawContext ctx, Picture pic, Rect rect, SKPaint paint)

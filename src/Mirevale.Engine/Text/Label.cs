@@ -98,7 +98,7 @@ public class Label : Node
     /// <summary>The smallest size shrinking may reach.</summary>
     public float MinFontSize { get; set; } = 10;
 
-    /// <summary>Outline drawn under the text; width in local units, 0 for none.</summary>
+    /// <summary>Outline drawn under the text: the stroke's whole width in local units (half of it shows outside the letters), 0 for none.</summary>
     public float OutlineWidth { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Hex(0x3C1C14);
@@ -356,8 +356,8 @@ public class Label : Node
         if (OutlineWidth > 0)
         {
             if (LipDrop > 0)
-                DrawBlobs(canvas, ctx.Alpha, LipColor ?? OutlineColor, stroke: OutlineWidth * 2, dy: LipDrop);
-            DrawBlobs(canvas, ctx.Alpha, OutlineColor, stroke: OutlineWidth * 2, dy: 0);
+                DrawBlobs(canvas, ctx.Alpha, LipColor ?? OutlineColor, stroke: OutlineWidth, dy: LipDrop);
+            DrawBlobs(canvas, ctx.Alpha, OutlineColor, stroke: OutlineWidth, dy: 0);
         }
         DrawBlobs(canvas, ctx.Alpha, null, stroke: 0, dy: 0);
         canvas.Restore();

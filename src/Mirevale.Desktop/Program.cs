@@ -1,0 +1,74 @@
+using System.CommandLine;
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Mirevale.Engine;
+using Mirevale.Game;
+using Mirevale.Platform;
+
+namespace Mirevale.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for the save, preferences, downloads and log (default: the system's application data folder)." };
+        var size = new Option<string?>("--size") { Description = "Window size in pixels, as WIDTHxHEIGHT (default: portrait, about 85% of the display's height)." };
+        var software = new Option<bool>("--software") { Description = "Draw without the GPU." };
+        var gallery = new Option<bool>("--gallery") { Description = "Open the developer page of widgets and effects." };
+        var root = new RootCommand("Mirevale: a hidden-object adventure.") { dataDir, size, software, gallery };
+        root.SetAction(result => Run(new Options(
+            result.GetValue(dataDir),
+            result.GetValue(size),
+            result.GetValue(software),
+            result.GetValue(gallery))));
+        return root.Parse(args).Invoke();
+    }
+
+    static int Run(Options options)
+    {
+        Vector2? requested = null;
+        if (options.Size != null)
+        {
+            var parts = options.Size.ToLowerInvariant().Split('x');
+            if (parts.Length != 2 || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 100 || h < 100)
+            {
+                Console.Error.WriteLine($"mirevale: --size wants WIDTHxHEIGHT, such as 720x1280, not '{options.Size}'.");
+                return 2;
+            }
+            requested = new Vector2(w, h);
+        }
+
+        Folders.Use(data: options.DataDir ?? Folders.DefaultData());
+        using var log = new LogFile(Folders.Data);
+        Log.Info($"Mirevale starting; data in {Folders.Data}.");
+
+        using var window = GameWindow.Open(requested, preferSoftware: options.Software);
+        if (window == null)
+            return 3;
+
+        var quit = false;
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx =>
+        {
+            ctx.Cancel = true;
+            quit = true;
+        });
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, ctx =>
+        {
+            ctx.Cancel = true;
+            quit = true;
+        });
+
+        Loop.Start(window.PixelSize);
+        App.MoveToBackgroundHandler = window.Minimise;
+        App.OpenUrlHandler = window.OpenUrl;
+        Input.Clipboard = window.ClipboardText;
+        Boot.Start(options.Gallery ? Mirevale.Game.DevTools.GalleryScreen.ScreenName : null);
+
+        window.Run(() => quit || App.QuitRequested);
+        Log.Info("Mirevale quitting.");
+        Loop.Quit();
+        return 0;
+    }
+
+    sealed record Options(string? DataDir, string? Size, bool Software, bool Gallery);
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Mirevale.Engine;
+using SkiaSharp;
+
+namespace Mirevale.Game.DevTools;
+
+/// <summary>A tab of the developer page: a rounded chip with a caption.</summary>
+sealed class GalleryTab : Node
+{
+    readonly Action chosen;
+    readonly Label caption;
+
+    public GalleryTab(string title, Action chosen) : base("tab " + title)
+    {
+        this.chosen = chosen;
+        Size = new Vector2(176, 64);
+        Touchable = true;
+        caption = Add(new Label(title, 30) { OutlineWidth = 3, OutlineColor = Color.Hex(0x3C1C14) });
+    }
+
+    public bool Selected { get; set; }
+
+    protected override bool OnClick(PointerEvent e)
+    {
+        chosen();
+        return true;
+    }
+
+    protected override void Draw(DrawContext ctx)
+    {
+        var r = LocalRect.ToSk();
+        using var paint = new SKPaint { IsAntialias = true, Color = (Selected ? Color.Hex(0x5CBC24) : Color.Hex(0x6A3C9C)).WithAlpha(ctx.Alpha).ToSk() };
+        ctx.Canvas.DrawRoundRect(r, 26, 26, paint);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = 4;
+        paint.Color = Color.Hex(0xFCD050).WithAlpha(ctx.Alpha).ToSk();
+        ctx.Canvas.DrawRoundRect(r, 26, 26, paint);
+    }
+}
