@@ -22,6 +22,7 @@ sealed unsafe class GameWindow : IDisposable
     SKSurface? surface;
     Vector2 surfaceSize;
     bool minimised;
+    readonly List<double> drawTimes = [];
 
     GameWindow(SDL_Window* window, SDL_GLContextState* gl, GRContext? gpu)
     {
@@ -130,7 +131,10 @@ sealed unsafe class GameWindow : IDisposable
                 SDL_WaitEventTimeout(null, 50);
                 continue;
             }
+            var before = clock.Elapsed.TotalMilliseconds;
             Draw();
+            if (drawTimes.Count < 100_000)
+                drawTimes.Add(clock.Elapsed.TotalMilliseconds - before);
             if (!Hardware)
             {
                 // Software drawing has no vsync to pace it.
@@ -276,6 +280,17 @@ sealed unsafe class GameWindow : IDisposable
         target?.Dispose();
         target = null;
         surfaceSize = default;
+    }
+
+    /// <summary>Draw times of the run so far, for the log: frames, mean and 95th percentile in ms.</summary>
+    public string FrameReport()
+    {
+        if (drawTimes.Count == 0)
+            return "no frames drawn";
+        // The first frames compile shaders and fill caches; leave them out of the figures.
+        var settled = drawTimes.Skip(Math.Min(30, drawTimes.Count / 2)).Order().ToArray();
+        var p95 = settled[(int)(settled.Length * 0.95)];
+        return $"{drawTimes.Count} frames drawn ({(Hardware ? "GL" : "software")}), {settled.Average():0.0} ms mean, {p95:0.0} ms at the 95th percentile, first {drawTimes[0]:0} ms";
     }
 
     public void Minimise() => SDL_MinimizeWindow(window);

@@ -65,6 +65,7 @@ static class Program
         Boot.Start(options.Gallery ? Mirevale.Game.DevTools.GalleryScreen.ScreenName : null);
 
         window.Run(() => quit || App.QuitRequested);
+        Log.Info(window.FrameReport());
         Log.Info("Mirevale quitting.");
         Loop.Quit();
         return 0;

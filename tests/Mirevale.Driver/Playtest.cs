@@ -65,8 +65,10 @@ public static class Playtest
         {
             var value = field.GetValue(original);
             var to = type.GetField(field.Name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)!;
-            if (value != null && IsFromIsolated(value.GetType()))
-                throw new InvalidOperationException($"A playtest cannot capture '{field.Name}' of the game's own type {value.GetType().Name}; capture plain values.");
+            if (value is Enum && IsFromIsolated(value.GetType()))
+                value = Enum.ToObject(to.FieldType, Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
+            else if (value != null && IsFromIsolated(value.GetType()))
+                throw new InvalidOperationException($"A playtest cannot capture '{field.Name}' of the game's own type {value.GetType().Name}; capture plain values or enums.");
             // A captured outer closure (nested lambdas) is copied the same way.
             if (value != null && value.GetType().Assembly == original.GetType().Assembly && value.GetType().IsClass && value.GetType().Name.Contains("DisplayClass"))
                 value = CopyClosure(value, into);

@@ -105,17 +105,18 @@ public static class Loop
     }
 
     /// <summary>Draws every loaded screen, back to front, into a canvas of the window's size.</summary>
-    public static void Render(SKCanvas canvas, bool hardware)
+    public static void Render(SKCanvas canvas, bool hardware, Vector2? windowPixels = null)
     {
+        var window = windowPixels ?? WindowSize;
         var ctx = lastContext is { } c && c.Canvas == canvas && c.Hardware == hardware ? c : lastContext = new DrawContext(canvas, hardware);
         var baseSize = Screens.Top?.ScreenSize ?? Screens.ScreenSize;
-        var frame = FrameMatrix(baseSize, WindowSize);
+        var frame = FrameMatrix(baseSize, window);
         var screenRect = frame.MapRect(new SKRect(0, 0, baseSize.X, baseSize.Y));
         canvas.Clear(new SKColor(0x1C, 0x0C, 0x30));
-        Log.Guard("backdrop", () => Backdrop(canvas, new SKRect(0, 0, WindowSize.X, WindowSize.Y), screenRect));
+        Log.Guard("backdrop", () => Backdrop(canvas, new SKRect(0, 0, window.X, window.Y), screenRect));
         foreach (var s in Screens.BackToFront())
         {
-            var m = FrameMatrix(s.ScreenSize, WindowSize);
+            var m = FrameMatrix(s.ScreenSize, window);
             canvas.Save();
             canvas.SetMatrix(m);
             canvas.ClipRect(new SKRect(0, 0, s.ScreenSize.X, s.ScreenSize.Y));

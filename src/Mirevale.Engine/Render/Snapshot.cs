@@ -18,11 +18,8 @@ public static class Snapshot
 
     public static SKImage Render(int width, int height)
     {
-        var old = Loop.WindowSize;
-        Loop.SetWindowSize(new Vector2(width, height));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        Loop.Render(surface.Canvas, hardware: false);
-        Loop.SetWindowSize(old);
+        Loop.Render(surface.Canvas, hardware: false, windowPixels: new Vector2(width, height));
         return surface.Snapshot();
     }
 }

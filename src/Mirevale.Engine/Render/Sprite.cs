@@ -145,7 +145,7 @@ public class Sprite : Node
         canvas.Save();
         var c = rect.Center;
         canvas.Translate(c.X, c.Y);
-        canvas.RotateDegrees(-90);
+        canvas.RotateDegrees(90);
         ctx.DrawImage(pic.Image, pic.Rect, Rect.FromCenter(Vector2.Zero, new Vector2(rect.Height, rect.Width)), paint);
         canvas.Restore();
     }

@@ -133,3 +133,42 @@ public class HitTestTests
         Assert.Equal(p.Y, cam.ViewportToWorld(cam.WorldToViewport(p)).Y, 4);
     });
 }
+
+public class TapErrorTests
+{
+    sealed class Stage() : Screen("stage");
+
+    sealed class Fragile : Node
+    {
+        public int Clicks;
+
+        public Fragile() : base("fragile")
+        {
+            Size = new Vector2(200, 200);
+            Touchable = true;
+        }
+
+        protected override bool OnClick(PointerEvent e)
+        {
+            Clicks++;
+            if (Clicks == 1)
+                throw new InvalidOperationException("first tap fails");
+            return true;
+        }
+    }
+
+    [Fact]
+    public void AFailingTapHandlerEndsThatTapOnly() => Playtest.Run(game =>
+    {
+        Screens.Register("stage", () => new Stage());
+        game.Load("stage");
+        var node = game.Top.Ui.Add(new Fragile());
+        game.Step();
+        game.ExpectExceptions(1);
+        game.Tap(node);
+        game.Tap(node);
+        Assert.Equal(2, node.Clicks);
+        Assert.Single(game.Exceptions);
+        Assert.Contains("OnClick", game.Exceptions[0]);
+    });
+}
