@@ -139,7 +139,11 @@ public static class Loop
     }
 
     /// <summary>Tells the game the app was sent to the background or came back.</summary>
-    public static void Pause(bool paused) => App.NotifyPause(paused);
+    public static void Pause(bool paused)
+    {
+        Log.Info(paused ? "App paused." : "App resumed.");
+        App.NotifyPause(paused);
+    }
 
     /// <summary>Tells the game the app is quitting.</summary>
     public static void Quit() => App.NotifyQuit();
