@@ -67,6 +67,12 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
     /// <summary>Children are clipped to this node's rectangle, and so are taps.</summary>
     public bool ClipChildren { get; set; }
 
+    /// <summary>This node and everything under it are passed over by hit testing; they still draw.</summary>
+    public bool IgnoresTaps { get; set; }
+
+    /// <summary>A colour filter over this node and its subtree, which then draws through a layer.</summary>
+    public SKColorFilter? ColorFilter { get; set; }
+
     /// <summary>Placement relative to the parent's rectangle, applied before each frame is drawn.</summary>
     public Anchoring? Anchor { get; set; }
 
@@ -383,10 +389,15 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
         if (!active || IsDestroyed || Alpha <= 0.001f)
             return;
         var canvas = ctx.Canvas;
-        canvas.Save();
+        var saved = canvas.Save();
         canvas.Concat(LocalMatrix);
         var outer = ctx.Alpha;
         ctx.Alpha *= Alpha;
+        if (ColorFilter != null)
+        {
+            using var layer = new SKPaint { ColorFilter = ColorFilter };
+            canvas.SaveLayer(layer);
+        }
         if (ClipChildren)
             canvas.ClipRect(LocalRect.ToSk(), antialias: true);
         try
@@ -400,7 +411,7 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
         foreach (var c in DrawOrder())
             c.Render(ctx);
         ctx.Alpha = outer;
-        canvas.Restore();
+        canvas.RestoreToCount(saved);
     }
 
     /// <summary>Children from back to front.</summary>

@@ -28,7 +28,7 @@ public static class HitTest
 
     static Node? Front(Node node, Vector2 p, bool touchableOnly)
     {
-        if (!node.Active || node.IsDestroyed || node.Alpha <= 0.001f)
+        if (!node.Active || node.IsDestroyed || node.Alpha <= 0.001f || node.IgnoresTaps)
             return null;
         if (node.ClipChildren && !node.ContainsScreenPoint(p))
             return null;

@@ -95,6 +95,11 @@ public class Label : Node
     public float LineSpacing { get => lineSpacing; set => Set(ref lineSpacing, value); }
     public float LetterSpacing { get => letterSpacing; set => Set(ref letterSpacing, value); }
 
+    /// <summary>Reads size and colour tags; off for text a player typed, which shows as it is.</summary>
+    public bool RichText { get => richText; set => Set(ref richText, value); }
+
+    bool richText = true;
+
     /// <summary>The smallest size shrinking may reach.</summary>
     public float MinFontSize { get; set; } = 10;
 
@@ -179,7 +184,7 @@ public class Label : Node
             return;
         dirty = false;
         geometryDirty = true;
-        var runs = RichText.Parse(text, fontSize, color);
+        var runs = richText ? Mirevale.Engine.RichText.Parse(text, fontSize, color) : [new RichText.Run(text, fontSize, color)];
         var box = base.Size;
         if (fit == TextFit.Grow)
         {
