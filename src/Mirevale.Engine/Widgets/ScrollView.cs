@@ -179,7 +179,8 @@ public class ScrollView : Node
             return false;
         StopMotion();
         IsDragging = true;
-        dragStartLocal = Local(e);
+        // From where the finger went down, so the content stays under it.
+        dragStartLocal = ScreenToLocal(e.PressPosition) ?? Local(e);
         dragStartOffset = offset;
         trail.Clear();
         trail.Enqueue((Time.RealTime, offset));
