@@ -41,8 +41,8 @@ public class ScrollViewTests
         Assert.Empty(clicks);
 
         // A plain tap still clicks the button under it.
-        game.Tap(game.Find("row3"));
-        Assert.Equal(["row3"], clicks);
+        game.Tap(game.Find("row5"));
+        Assert.Equal(["row5"], clicks);
     });
 
     [Fact]
