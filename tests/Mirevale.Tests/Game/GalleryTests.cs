@@ -25,3 +25,43 @@ public class GalleryTests
         }
     }, new TestOptions(width, height));
 }
+
+public class GalleryWidgetsTests
+{
+    [Fact]
+    public void TheWidgetsPageAnswersTapsDragsAndTyping() => Playtest.Run(game =>
+    {
+        Boot.Start(GalleryScreen.ScreenName);
+        game.Step(2);
+        game.Tap("tab Widgets");
+        game.Wait(0.7);
+        var status = (Label)game.Find("status");
+
+        game.Tap("play");
+        Assert.Equal("Play was tapped.", status.Text);
+        game.TapAt(game.Find("disabled").ScreenCenter);
+        Assert.Equal("Play was tapped.", status.Text);
+
+        game.Tap("music");
+        game.Wait(0.3);
+        Assert.Equal("Music off.", status.Text);
+
+        var slider = (Slider)game.Find("volume");
+        var track = slider.ScreenCenter;
+        game.Drag(track, track + new System.Numerics.Vector2(slider.Size.X * CanvasRoot.UnitScale / 2, 0));
+        Assert.True(slider.Value > 0.9f, $"slider at {slider.Value}");
+
+        game.Tap("name");
+        game.Type("Ada");
+        game.Tap("hello");
+        Assert.Equal("Hello, Ada!", status.Text);
+
+        game.Tap("cell 2");
+        Assert.Equal("Cell 2 was tapped.", status.Text);
+
+        game.Tap("fade");
+        game.Wait(0.6);
+        Assert.False(((FadingGroup)game.Find("fading")).IsShown);
+        game.Screenshot("gallery-widgets-used");
+    });
+}
