@@ -1,0 +1,95 @@
+using Mirevale.Engine;
+using Mirevale.Game.Map;
+
+namespace Mirevale.Game.Foundation.Ui;
+
+/// <summary>
+/// The interface layer that lives for the whole run, above every screen: the shared popups, the
+/// registry of open panels, the back key, and the save when the app is paused or quits.
+/// </summary>
+public sealed class GlobalUICanvas : Node
+{
+    public delegate void PanelEventHandler(string panelID);
+
+    static readonly List<string> _openPanels = [];
+    static bool _anyOpenPanelsCache;
+
+    public static GlobalUICanvas? Inst { get; private set; }
+
+    /// <summary>True while the saved state is live.</summary>
+    public static bool IsStorageInitialized { get; set; }
+
+    public static event PanelEventHandler? onPanelOpened;
+    public static event PanelEventHandler? onPanelClosed;
+
+    /// <summary>Asked when the last panel closes: true keeps the map locked (a reward screen that stays locked after closing sets it).</summary>
+    public static Func<bool>? KeepMapLockedAfterClose { get; set; }
+
+    /// <summary>Saves the live record; the saved state sets it when it starts.</summary>
+    public static Action? SaveState { get; set; }
+
+    GlobalUICanvas() : base("GlobalUICanvas")
+    {
+        Anchor = Anchoring.Stretch();
+        Order = 100;
+        Add(new SoftKeys());
+    }
+
+    /// <summary>Creates the layer once and keeps it across screens.</summary>
+    public static GlobalUICanvas Create()
+    {
+        if (Inst != null)
+            return Inst;
+        Log.Info("Init Global UI Canvas Loader");
+        Inst = new GlobalUICanvas().KeepAcrossScreens();
+        App.Paused += _ => SaveOnAppEvent("paused");
+        App.Quitting += () => SaveOnAppEvent("quitting");
+        return Inst;
+    }
+
+    /// <summary>Adds a shared popup to the layer, above what is there.</summary>
+    public T AddPopup<T>(T popup) where T : Node
+    {
+        popup.Order = Children.Count + 1;
+        return Add(popup);
+    }
+
+    public static IReadOnlyList<string> OpenPanels => _openPanels;
+
+    public static bool AnyPanelsOpen => _anyOpenPanelsCache;
+
+    public static void PanelIsOpen(string panelID)
+    {
+        if (!_openPanels.Contains(panelID))
+            _openPanels.Add(panelID);
+        _anyOpenPanelsCache = true;
+        MapPanAndZoom.locked = true;
+        onPanelOpened?.Invoke(panelID);
+    }
+
+    public static void PanelIsClosed(string panelID)
+    {
+        _openPanels.Remove(panelID);
+        _anyOpenPanelsCache = _openPanels.Count > 0;
+        if (_openPanels.Count == 0 && KeepMapLockedAfterClose?.Invoke() != true)
+            MapPanAndZoom.locked = false;
+        onPanelClosed?.Invoke(panelID);
+    }
+
+    public static bool IsPanelOpen(string panelID) => _openPanels.Contains(panelID);
+
+    /// <summary>Forgets every open panel, as each screen does when it starts; the map's lock and the events are left alone.</summary>
+    public static void ClearAllOpenPanels()
+    {
+        _openPanels.Clear();
+        _anyOpenPanelsCache = false;
+    }
+
+    static void SaveOnAppEvent(string what)
+    {
+        // Paused and resumed alike: the record on disk should never lag what the player sees.
+        Log.Info($"App {what}; saved state live: {IsStorageInitialized}");
+        if (IsStorageInitialized)
+            SaveState?.Invoke();
+    }
+}
