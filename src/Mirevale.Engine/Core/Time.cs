@@ -31,7 +31,21 @@ public static class Time
     public static DateTime Now => Clock();
 
     /// <summary>The seed the host chose for this run.</summary>
-    public static int Seed { get; set; } = Environment.TickCount;
+    public static int Seed
+    {
+        get => seed;
+        set
+        {
+            seed = value;
+            random = null;
+        }
+    }
+
+    static int seed = Environment.TickCount;
+    static Random? random;
+
+    /// <summary>The game's one source of chance, drawn from <see cref="Seed"/> so that a run can be replayed.</summary>
+    public static Random Random => random ??= new Random(seed);
 
     internal static void Advance()
     {
