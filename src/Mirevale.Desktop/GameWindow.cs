@@ -48,6 +48,12 @@ sealed unsafe class GameWindow : IDisposable
     public static GameWindow? Open(Vector2? size, bool preferSoftware)
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Mirevale");
+        // Wayland cannot connect without its runtime folder, and its library says so on stderr
+        // itself; skip it then so that a missing display reads as our one line.
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("SDL_VIDEO_DRIVER"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO | SDL_InitFlags.SDL_INIT_EVENTS))
         {
             Console.Error.WriteLine($"mirevale: no display to open a window on ({SDL_GetError()}). Set DISPLAY or WAYLAND_DISPLAY, or run under Xvfb.");
