@@ -30,6 +30,7 @@ public static class App
     internal static void NotifyPause(bool paused)
     {
         IsPaused = paused;
+        Audio.OnAppPause(paused);
         if (Paused != null)
             foreach (var h in Paused.GetInvocationList().Cast<Action<bool>>())
                 Log.Guard("app pause", () => h(paused));

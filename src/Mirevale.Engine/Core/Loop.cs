@@ -60,7 +60,7 @@ public static class Loop
         return steps;
     }
 
-    /// <summary>One fixed step: queued calls, input, updates, routines, tweens, then screen changes and layout.</summary>
+    /// <summary>One fixed step: queued calls, input, updates, routines, tweens, sound, then screen changes and layout.</summary>
     public static void Step()
     {
         MainThread.Drain();
@@ -71,6 +71,7 @@ public static class Loop
             s.Tick();
         Routines.Tick();
         Tweens.Tick();
+        Audio.Tick();
         if (Screens.HasRequests)
         {
             Screens.ApplyRequests();
