@@ -13,7 +13,7 @@ public class AudioSource : Node
     // How far past its end a sound may still write when the clock and the device disagree.
     const double EndSlackSeconds = 0.25;
     // Puts smaller than this are not worth a call; a voice is topped up in pieces no smaller.
-    const int MinPutFrames = 256;
+    const double MinPutSeconds = 0.005;
     // A backend whose queue never grows must not keep one feed going for ever.
     const int MaxPutsPerFeed = 8;
     // Sums of float steps fall a hair short of round numbers.
@@ -280,7 +280,7 @@ public class AudioSource : Node
             var need = ahead - voice.Queued;
             if (need <= 0)
                 return;
-            if (!Write(Math.Max(MinPutFrames, (int)Math.Ceiling(need * rate)), channels, rate))
+            if (!Write((int)Math.Ceiling(Math.Max(MinPutSeconds, need) * rate), channels, rate))
                 return;
         }
     }
