@@ -14,6 +14,7 @@ public sealed class NullVoice : IAudioVoice
     double owed;
     // Seconds of silence heard after the queue ran dry; written into Heard when sound comes again.
     double gap;
+    long heardFrames;
     float gain = 1, ratio = 1;
 
     internal NullVoice(NullAudioDevice device, bool keepHeard)
@@ -55,10 +56,24 @@ public sealed class NullVoice : IAudioVoice
     }
 
     /// <summary>Every sample played so far, with the gain it played at, interleaved as put; silence where the queue ran dry. Empty unless the device keeps what is heard.</summary>
-    public IReadOnlyList<float> Heard => heard ?? [];
+    public IReadOnlyList<float> Heard
+    {
+        get
+        {
+            Drain();
+            return heard ?? [];
+        }
+    }
 
     /// <summary>Sample frames played so far.</summary>
-    public long HeardFrames { get; private set; }
+    public long HeardFrames
+    {
+        get
+        {
+            Drain();
+            return heardFrames;
+        }
+    }
 
     /// <summary>Samples put so far, whether heard or cleared.</summary>
     public long PutSamples { get; private set; }
@@ -73,7 +88,7 @@ public sealed class NullVoice : IAudioVoice
         Drain();
         if (samples.IsEmpty)
             return;
-        if (heard != null && HeardFrames > 0 && gap > 0)
+        if (heard != null && heardFrames > 0 && gap > 0)
             heard.AddRange(new float[(int)Math.Round(gap * sampleRate) * channels]);
         gap = 0;
         queue.Enqueue(new Chunk(heard != null ? samples.ToArray() : null, samples.Length / channels, channels, sampleRate));
@@ -119,7 +134,7 @@ public sealed class NullVoice : IAudioVoice
                     heard.Add(c.Samples![i] * gain);
             c.Taken += frames;
             owed = Math.Max(0, owed - frames / (double)c.Rate);
-            HeardFrames += frames;
+            heardFrames += frames;
             if (c.Taken == c.Frames)
                 queue.Dequeue();
         }

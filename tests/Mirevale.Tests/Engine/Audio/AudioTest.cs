@@ -39,7 +39,7 @@ public abstract class AudioTest : IDisposable
     protected static void Steps(int count)
     {
         for (var i = 0; i < count; i++)
-            Mirevale.Engine.Engine.Step();
+            Mirevale.Engine.Loop.Step();
     }
 
     /// <summary>Steps until the source stops; answers how many it took.</summary>
@@ -47,7 +47,7 @@ public abstract class AudioTest : IDisposable
     {
         for (var i = 1; i <= limit; i++)
         {
-            Mirevale.Engine.Engine.Step();
+            Mirevale.Engine.Loop.Step();
             if (!source.IsPlaying)
                 return i;
         }

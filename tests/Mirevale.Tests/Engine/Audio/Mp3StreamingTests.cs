@@ -9,6 +9,7 @@ public sealed class Mp3StreamingTests : AudioTest
 {
     const string Fixture = "tone-440-880.mp3";
     const int Mp3Rate = 44100, Mp3FramesPerStep = Mp3Rate / 60;
+    const int Mp3FrameSamples = 1152, EncoderDelay = 576 + 529;
 
     static float[] DecodeWhole(AudioClip clip)
     {
@@ -35,7 +36,9 @@ public sealed class Mp3StreamingTests : AudioTest
         Assert.NotNull(clip);
         Assert.True(clip.IsStreamed);
         Assert.Equal((2, Mp3Rate), (clip.Channels, clip.SampleRate));
-        Assert.Equal(1f, clip.Length, 0.03f);
+        // An MP3 holds whole 1152-sample frames, and the encoder adds its delay in front and pads
+        // the end; with no gapless tag to trim by, the length is what actually decodes.
+        Assert.InRange(clip.Frames, Mp3Rate, Mp3Rate + EncoderDelay + Mp3FrameSamples);
         var all = DecodeWhole(clip);
         Assert.Equal(440, Frequency(all, 0, 2, Mp3Rate), 4.0);
         Assert.Equal(880, Frequency(all, 1, 2, Mp3Rate), 4.0);
