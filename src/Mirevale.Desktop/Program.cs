@@ -46,6 +46,10 @@ static class Program
         if (window == null)
             return 3;
 
+        // With no sound card the game plays silent; sounds still take their time.
+        using var sound = SdlAudioDevice.TryOpen();
+        Audio.Device = sound;
+
         var quit = false;
         using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, ctx =>
         {
@@ -68,6 +72,7 @@ static class Program
         Log.Info(window.FrameReport());
         Log.Info("Mirevale quitting.");
         Loop.Quit();
+        Audio.Device = null;
         return 0;
     }
 
