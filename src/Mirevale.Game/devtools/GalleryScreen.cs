@@ -12,7 +12,12 @@ public sealed class GalleryScreen : Screen
     public const string ScreenName = "gallery";
 
     readonly Node page;
-    readonly List<(string title, Func<Node> build)> sections = [("Core", GalleryCoreSection.Build), ("Widgets", GalleryWidgetsSection.Build)];
+    readonly List<(string title, Func<Node> build)> sections =
+    [
+        ("Core", GalleryCoreSection.Build),
+        ("Widgets", GalleryWidgetsSection.Build),
+        ("Sound", GallerySoundSection.Build),
+    ];
     readonly List<GalleryTab> tabs = [];
 
     public GalleryScreen() : base(ScreenName)

@@ -26,10 +26,13 @@ sealed class GalleryTab : Node
         return true;
     }
 
-    protected override void Draw(DrawContext ctx)
+    protected override void Draw(DrawContext ctx) => DrawChip(ctx, LocalRect, Selected);
+
+    /// <summary>The developer page's rounded chip, green when lit.</summary>
+    internal static void DrawChip(DrawContext ctx, Rect rect, bool lit)
     {
-        var r = LocalRect.ToSk();
-        using var paint = new SKPaint { IsAntialias = true, Color = (Selected ? Color.Hex(0x5CBC24) : Color.Hex(0x6A3C9C)).WithAlpha(ctx.Alpha).ToSk() };
+        var r = rect.ToSk();
+        using var paint = new SKPaint { IsAntialias = true, Color = (lit ? Color.Hex(0x5CBC24) : Color.Hex(0x6A3C9C)).WithAlpha(ctx.Alpha).ToSk() };
         ctx.Canvas.DrawRoundRect(r, 26, 26, paint);
         paint.Style = SKPaintStyle.Stroke;
         paint.StrokeWidth = 4;

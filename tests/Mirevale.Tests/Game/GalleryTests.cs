@@ -24,6 +24,31 @@ public class GalleryTests
             game.Screenshot($"gallery-{tab.Name[4..].ToLowerInvariant()}-{width}x{height}");
         }
     }, new TestOptions(width, height));
+
+    [Fact]
+    public void SoundButtonsPlayTheirToneForAsLongAsItsPitchSays() => Playtest.Run(game =>
+    {
+        Boot.Start(GalleryScreen.ScreenName);
+        game.Step(2);
+        game.Tap("tab Sound");
+        game.Step(2);
+        var octaveUp = game.Find<AudioSource>(s => s.Name == "source octave up");
+        var muted = game.Find<AudioSource>(s => s.Name == "source muted");
+
+        game.Tap("sound octave up");
+        game.Tap("sound muted");
+
+        Assert.True(octaveUp.IsPlaying);
+        Assert.True(muted.IsPlaying);
+        Assert.Equal(2, Audio.ActiveSources);
+        // Twice as fast ends in half the tone's time; muted still takes all of it.
+        game.Wait(GallerySoundSection.ToneSeconds / 2 + 0.05);
+        Assert.False(octaveUp.IsPlaying);
+        Assert.True(muted.IsPlaying);
+        game.Wait(GallerySoundSection.ToneSeconds / 2);
+        Assert.False(muted.IsPlaying);
+        Assert.Equal(0, Audio.ActiveSources);
+    });
 }
 
 public class GalleryWidgetsTests
