@@ -65,7 +65,8 @@ public static class Preferences
 
     static bool TryNumber(JsonValue v, out double d)
     {
-        if (v.TryGetValue(out d))
+        // A value set in this run holds the type it was set with, not a double: read numbers by their text.
+        if (v.GetValueKind() == JsonValueKind.Number && double.TryParse(v.ToJsonString(), NumberStyles.Float, CultureInfo.InvariantCulture, out d))
             return true;
         if (v.TryGetValue<string>(out var s) && double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out d))
             return true;

@@ -12,6 +12,8 @@ public class PreferencesTests
         Preferences.SetInt("energy", 42);
         Preferences.SetFloat("musicVolume", 0.25f);
         Preferences.SetString("email", "a \"quoted\" name");
+        Assert.Equal(42, Preferences.GetInt("energy"));
+        Assert.Equal(0.25f, Preferences.GetFloat("musicVolume"));
         Preferences.Save();
         Assert.Equal([Preferences.FileName], Directory.GetFiles(game.DataFolder).Select(Path.GetFileName).Where(f => f!.StartsWith(".") || f == Preferences.FileName));
         game.Relaunch(again =>
