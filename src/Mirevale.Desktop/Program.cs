@@ -3,6 +3,7 @@ using System.Numerics;
 using System.Runtime.InteropServices;
 using Mirevale.Engine;
 using Mirevale.Game;
+using Mirevale.Game.Foundation;
 using Mirevale.Platform;
 
 namespace Mirevale.Desktop;
@@ -41,6 +42,22 @@ static class Program
         Folders.Use(data: options.DataDir ?? Folders.DefaultData());
         using var log = new LogFile(Folders.Data);
         Log.Info($"Mirevale starting; data in {Folders.Data}.");
+
+        // A build whose configuration lacks what it must hold cannot run: say so and stop. A missing file is a
+        // damaged install instead, which the game itself reports and repairs.
+        if (AssetLoader.GetFullPath(ReleaseConfig.FileName, ".xml", fromAssets: true) is { } config && File.Exists(config))
+        {
+            try
+            {
+                ReleaseConfig.Refresh();
+            }
+            catch (ReleaseConfigException e)
+            {
+                // Errors reach the terminal as well as the log.
+                Log.Error(e.Message);
+                return 4;
+            }
+        }
 
         using var window = GameWindow.Open(requested, preferSoftware: options.Software);
         if (window == null)
