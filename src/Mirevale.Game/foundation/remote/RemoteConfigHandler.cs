@@ -35,6 +35,9 @@ public sealed class RemoteConfigHandler : Node
             IsReady = true;
             return handler;
         }
+        // Each start of the preloader fetches again; the handler of the last start replaces the one before.
+        foreach (var earlier in Screens.Persistent.Descendants().OfType<RemoteConfigHandler>().ToList())
+            earlier.Destroy();
         handler.KeepAcrossScreens();
         Track.Event(StartEvent);
         FillDefaults();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Mirevale.Engine;
 using Mirevale.Platform;
 
@@ -26,6 +27,8 @@ public static class Translations
     static readonly Dictionary<string, string> lastUsedVariant = [];
     static readonly HashSet<string> reportedMissing = [];
     static Random? random;
+
+    static readonly Regex Placeholder = new(@"\$(\d+)", RegexOptions.CultureInvariant);
 
     static Random Random => random ??= new Random(Time.Seed);
 
@@ -113,9 +116,11 @@ public static class Translations
             text = chosen;
         }
         text = text.Replace("\\n", "\n").Replace("&apos;", "'").Replace("&amp;", "&");
-        if (a_substitutes != null)
-            for (var i = 0; i < a_substitutes.Length; i++)
-                text = text.Replace("$" + i.ToString(CultureInfo.InvariantCulture), a_substitutes[i]);
+        // One pass over the placeholders, each read with all its digits, so that "$1" never eats into "$10"
+        // and a substitute that holds a "$" is left as it is.
+        if (a_substitutes is { Length: > 0 })
+            text = Placeholder.Replace(text, m =>
+                int.TryParse(m.Groups[1].ValueSpan, NumberStyles.None, CultureInfo.InvariantCulture, out var i) && i < a_substitutes.Length ? a_substitutes[i] : m.Value);
         return text;
     }
 

@@ -49,6 +49,12 @@ public class RemoteSettingsTests
         Assert.Equal(6, ReleaseConfig.NoInterstitialsFirstPlays);
         Assert.Equal([RemoteConfigHandler.StartEvent], Track.StoredEvents.Select(e => e.name));
         Assert.Contains(game.LogLines, l => l == "Info: Fetch activated!");
+
+        // A later start of the preloader fetches again and keeps one handler, not two.
+        RemoteConfigHandler.Create(game.Top.Ui);
+        game.Step(2);
+        Assert.Single(game.All<RemoteConfigHandler>());
+        Assert.Equal(2, game.LogLines.Count(l => l == "Info: Fetching data..."));
     });
 
     [Fact]

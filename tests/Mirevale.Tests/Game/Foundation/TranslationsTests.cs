@@ -19,8 +19,8 @@ public class TranslationsTests
         Assert.Equal("Hello, Ada!\nYou have 5 coins, Ada.", Translations.translate("greeting", ["Ada", "5"]));
         Assert.Equal("Zuvir's pots & pans", Translations.translate("quote"));
         Assert.Equal("Hello, $0!\nYou have $1 coins, $0.", Translations.translate("greeting"));
-        // Placeholders are filled in order, so $10 is first hit by $1.
-        Assert.Equal("b0 b", Translations.translate("eleven", ["a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k"]));
+        Assert.Equal("k b", Translations.translate("eleven", ["a", "b", "c", "d", "e", "f", "g", "h", "i", "j", "k"]));
+        Assert.Equal("$10 $0", Translations.translate("eleven", ["a", "$0"]));
     });
 
     [Fact]
