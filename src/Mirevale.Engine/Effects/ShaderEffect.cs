@@ -1,0 +1,152 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Mirevale.Engine;
+
+/// <summary>
+/// A sprite effect drawn by an SkSL program that reads the sprite's picture as a child shader.
+/// The program works in the upright picture's pixels (y down); this class maps that space onto
+/// the sprite's rectangle, turns atlas pictures stored a quarter turn back upright, and keeps its
+/// shaders between frames, building a new one only when a parameter has changed.
+/// Effects draw the picture whole, as <see cref="SpriteMode.Simple"/> does.
+/// </summary>
+public abstract class ShaderEffect : SpriteEffect
+{
+    const double ClockWrap = 3600;
+    readonly List<float> values = [];
+    float[] lastValues = [];
+    SKRuntimeShaderBuilder? builder;
+    bool builtForHardware;
+    SKShader? child;
+    SKImage? childImage;
+    SKRectI childRect;
+    bool childRotated;
+    SKShader? shader;
+    SKMatrix shaderMatrix;
+    double? clockStart;
+
+    /// <summary>The program this effect runs.</summary>
+    protected abstract EffectProgram Source { get; }
+
+    /// <summary>Animates on real time, so that it keeps moving while the game is paused.</summary>
+    public bool RealTime { get; set; }
+
+    /// <summary>How fast the effect's clock runs, 1 being normal.</summary>
+    public float Speed { get; set; } = 1f;
+
+    /// <summary>Seconds on the effect's own clock, from its first frame or the last <see cref="Restart"/>.</summary>
+    public float Clock
+    {
+        get
+        {
+            var now = RealTime ? Time.RealTime : Time.GameTime;
+            clockStart ??= now;
+            return (float)((now - clockStart.Value) * Speed % ClockWrap);
+        }
+    }
+
+    /// <summary>Starts the effect's animation again from its beginning.</summary>
+    public void Restart() => clockStart = null;
+
+    /// <summary>Room the effect draws into around the picture, in picture pixels: glows, flames and smoke.</summary>
+    protected virtual Thickness Margin(Vector2 pixelSize) => default;
+
+    /// <summary>Sets the program's parameters for this frame through the <c>Set</c> methods.</summary>
+    protected abstract void SetUniforms(Vector2 pixelSize, bool hardware);
+
+    public override void Draw(DrawContext ctx, Sprite sprite, Picture picture, Rect rect, SKPaint paint)
+    {
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
+        var pixels = picture.PixelSize;
+        PrepareChild(picture);
+        if (builder == null || builtForHardware != ctx.Hardware)
+        {
+            builder?.Dispose();
+            builder = new SKRuntimeShaderBuilder(Source.Get(ctx.Hardware));
+            builtForHardware = ctx.Hardware;
+            lastValues = [];
+            DropShader();
+        }
+
+        values.Clear();
+        Set("size", pixels);
+        Set("time", Clock);
+        SetUniforms(pixels, ctx.Hardware);
+
+        // Picture pixels (y down, from the top left) to the sprite's local space (y up).
+        var kx = rect.Width / pixels.X;
+        var ky = rect.Height / pixels.Y;
+        var matrix = new SKMatrix(kx, 0, rect.XMin, 0, -ky, rect.YMax, 0, 0, 1);
+        if (shader == null || matrix != shaderMatrix || !values.SequenceEqual(lastValues))
+        {
+            DropShader();
+            builder.Children["image"] = child;
+            shader = builder.Build(matrix);
+            shaderMatrix = matrix;
+            lastValues = [.. values];
+        }
+
+        var m = Margin(pixels);
+        var area = Rect.FromMinMax(rect.XMin - m.Left * kx, rect.YMin - m.Bottom * ky, rect.XMax + m.Right * kx, rect.YMax + m.Top * ky);
+        var old = paint.Shader;
+        paint.Shader = shader;
+        ctx.Canvas.DrawRect(area.ToSk(), paint);
+        paint.Shader = old;
+    }
+
+    void PrepareChild(Picture picture)
+    {
+        if (child != null && childImage == picture.Image && childRect == picture.Rect && childRotated == picture.Rotated)
+            return;
+        child?.Dispose();
+        DropShader();
+        childImage = picture.Image;
+        childRect = picture.Rect;
+        childRotated = picture.Rotated;
+        var r = picture.Rect;
+        // The child's matrix takes the image's pixels to the upright picture's pixels.
+        var toUpright = picture.Rotated
+            // Stored a quarter turn clockwise: upright (u, v) sits at (left + height - v, top + u).
+            ? new SKMatrix(0, 1, -r.Top, -1, 0, r.Left + r.Width, 0, 0, 1)
+            : SKMatrix.CreateTranslation(-r.Left, -r.Top);
+        child = picture.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Sampling, toUpright);
+        lastValues = [];
+    }
+
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    void DropShader()
+    {
+        shader?.Dispose();
+        shader = null;
+    }
+
+    // ---------------------------------------------------------------- uniforms
+
+    protected void Set(string name, float value)
+    {
+        values.Add(value);
+        if (builder!.Uniforms.Contains(name))
+            builder.Uniforms[name] = value;
+    }
+
+    protected void Set(string name, Vector2 value)
+    {
+        values.Add(value.X);
+        values.Add(value.Y);
+        if (builder!.Uniforms.Contains(name))
+            builder.Uniforms[name] = new SKPoint(value.X, value.Y);
+    }
+
+    /// <summary>Sets a colour as four floats, straight (not premultiplied).</summary>
+    protected void Set(string name, Color value)
+    {
+        values.Add(value.R);
+        values.Add(value.G);
+        values.Add(value.B);
+        values.Add(value.A);
+        if (builder!.Uniforms.Contains(name))
+            builder.Uniforms[name] = new[] { value.R, value.G, value.B, value.A };
+    }
+}
