@@ -17,10 +17,14 @@ public sealed class DissolveEffect : ShaderEffect
             float n = clamp((fbm(p / size.y * scale) - 0.22) / 0.56, 0, 1);
             float t = mix(-edge, 1.001, amount);
             if (n < t) return half4(0);
+            // From the hole outwards: a hot rim, then a charred band, then the picture.
             half e = 1 - smoothstep(0.0, edge, n - t);
-            half3 hot = mix(edgeColor.rgb, half3(1, 1, 0.85), e * e);
-            half3 rgb = mix(s.rgb, hot * s.a, e * glow);
-            return half4(rgb, s.a);
+            half3 charred = mix(s.rgb, half3(0.22, 0.08, 0.03) * s.a, smoothstep(0.0, 0.5, e));
+            half3 hot = mix(edgeColor.rgb, half3(1, 0.95, 0.6), smoothstep(0.8, 1.0, e)) * s.a;
+            half3 rgb = mix(charred, hot, smoothstep(0.45, 0.75, e) * glow);
+            // A soft cut, so that the hole's edge is not jagged.
+            half cut = smoothstep(t, t + 0.012, n);
+            return half4(rgb, s.a) * cut;
         }
         """);
 
@@ -30,7 +34,7 @@ public sealed class DissolveEffect : ShaderEffect
     public float Amount { get; set; }
 
     /// <summary>The glowing edge's width, as a fraction of the noise's range.</summary>
-    public float EdgeWidth { get; set; } = 0.08f;
+    public float EdgeWidth { get; set; } = 0.2f;
 
     public Color EdgeColor { get; set; } = new(1f, 0.5f, 0.1f);
 

@@ -6,6 +6,7 @@ namespace Mirevale.Engine;
 public sealed class FireEffect : ShaderEffect
 {
     public static readonly EffectProgram Program = new("fire", """
+        uniform shader halo;
         uniform float height;
         uniform float strength;
         uniform float4 hot;
@@ -15,25 +16,25 @@ public sealed class FireEffect : ShaderEffect
             half4 s = src(p);
             float2 uv = p / size.y;
             float reach = height * size.y;
-            // Heat comes from the shape below, carried up and swayed by the noise.
-            float heat = 0;
+            // Heat is the blurred shape carried upwards and swayed; the sway grows with height.
+            float sway = noise(float2(uv.x * 2.5, uv.y * 2 + time * 1.6)) - 0.5;
+            float heat = halo.eval(p).a;
             for (int i = 0; i < TAPS; i++) {
                 float k = (float(i) + 1) / float(TAPS);
-                float sway = (noise(float2(uv.x * 4 + float(i) * 1.7, uv.y * 3 + time * 2.5)) - 0.5) * 0.35 * reach * k;
-                heat = max(heat, src(p + float2(sway, reach * k)).a * (1 - k * 0.9));
+                float2 q = p + float2(sway * reach * 0.6 * k, reach * 0.85 * k);
+                heat = max(heat, halo.eval(q).a * (1 - k * 0.45));
             }
-            heat = max(heat, s.a);
-            float n = fbm(float2(uv.x * 6, uv.y * 4 + time * 3.2));
-            float f = heat * (0.35 + 1.1 * n) - 0.3;
-            half a = smoothstep(0.0, 0.3, f) * strength;
-            half3 c = mix(cool.rgb, hot.rgb, smoothstep(0.15, 0.75, f));
-            c = mix(c, half3(1, 0.97, 0.8), smoothstep(0.7, 1.0, f));
+            float n = fbm(float2(uv.x * 6, uv.y * 2.6 + time * 2.6));
+            float f = heat * (0.25 + 1.25 * n);
+            half a = smoothstep(0.28, 0.5, f) * strength;
+            half3 c = mix(cool.rgb, hot.rgb, smoothstep(0.3, 0.7, f));
+            c = mix(c, half3(1, 0.95, 0.75), smoothstep(0.75, 1.05, f));
             half4 flame = half4(c * a, a);
-            // The picture glows a little where the fire wraps it.
-            half3 lit = s.rgb + c * a * 0.3 * s.a;
+            // The picture glows where the fire wraps it.
+            half3 lit = s.rgb + c * a * 0.35 * s.a;
             return half4(min(lit, half3(s.a)), s.a) + flame * (1 - s.a);
         }
-        """, new Dictionary<string, (int, int)> { ["TAPS"] = (10, 5) });
+        """, new Dictionary<string, (int, int)> { ["TAPS"] = (4, 2) });
 
     protected override EffectProgram Source => Program;
 
@@ -48,6 +49,8 @@ public sealed class FireEffect : ShaderEffect
 
     protected override Thickness Margin(Vector2 pixelSize) =>
         new(pixelSize.Y * Height * 0.3f, pixelSize.Y * 0.04f, pixelSize.Y * Height * 0.3f, pixelSize.Y * Height * 1.1f);
+
+    protected override int HaloBlur(Vector2 pixelSize) => Math.Max(2, (int)(pixelSize.Y * Height * 0.3f));
 
     protected override void SetUniforms(Vector2 pixelSize, bool hardware)
     {

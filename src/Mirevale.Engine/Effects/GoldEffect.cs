@@ -21,8 +21,8 @@ public sealed class GoldEffect : ShaderEffect
             half3 gold = g < 0.5 ? mix(dark, mid, g * 2) : mix(mid, light, g * 2 - 1);
             float2 uv = p / size;
             float d = uv.x + (1 - uv.y) * 0.6;
-            half band = exp(-pow((d - mix(-0.4, 2.0, gleam)) / 0.13, 2));
-            gold += half3(1, 0.95, 0.75) * band * 0.55;
+            half band = exp(-pow((d - mix(-0.4, 2.0, gleam)) / 0.09, 2));
+            gold = mix(gold, half3(1, 0.97, 0.8), band * 0.45);
             // Glints: a few cells twinkle in turn.
             float cellSize = size.y * 0.11;
             float2 cell = floor(p / cellSize);

@@ -18,6 +18,7 @@ public abstract class ShaderEffect : SpriteEffect
     SKRuntimeShaderBuilder? builder;
     bool builtForHardware;
     SKShader? child;
+    SKShader? halo;
     SKImage? childImage;
     SKRectI childRect;
     bool childRotated;
@@ -51,6 +52,12 @@ public abstract class ShaderEffect : SpriteEffect
     /// <summary>Room the effect draws into around the picture, in picture pixels: glows, flames and smoke.</summary>
     protected virtual Thickness Margin(Vector2 pixelSize) => default;
 
+    /// <summary>
+    /// How far, in picture pixels, the blurred shape that the program reads as <c>halo</c> spreads;
+    /// 0 when it reads none. The halo is made once per picture and kept.
+    /// </summary>
+    protected virtual int HaloBlur(Vector2 pixelSize) => 0;
+
     /// <summary>Sets the program's parameters for this frame through the <c>Set</c> methods.</summary>
     protected abstract void SetUniforms(Vector2 pixelSize, bool hardware);
 
@@ -82,6 +89,8 @@ public abstract class ShaderEffect : SpriteEffect
         {
             DropShader();
             builder.Children["image"] = child;
+            if (halo != null)
+                builder.Children["halo"] = halo;
             shader = builder.Build(matrix);
             shaderMatrix = matrix;
             lastValues = [.. values];
@@ -104,13 +113,16 @@ public abstract class ShaderEffect : SpriteEffect
         childImage = picture.Image;
         childRect = picture.Rect;
         childRotated = picture.Rotated;
-        var r = picture.Rect;
         // The child's matrix takes the image's pixels to the upright picture's pixels.
-        var toUpright = picture.Rotated
-            // Stored a quarter turn clockwise: upright (u, v) sits at (left + height - v, top + u).
-            ? new SKMatrix(0, 1, -r.Top, -1, 0, r.Left + r.Width, 0, 0, 1)
-            : SKMatrix.CreateTranslation(-r.Left, -r.Top);
-        child = picture.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Sampling, toUpright);
+        child = picture.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Sampling, Halo.ImageToUpright(picture));
+        halo?.Dispose();
+        halo = null;
+        var blur = HaloBlur(picture.PixelSize);
+        if (blur > 0)
+        {
+            var h = Halo.For(picture, blur);
+            halo = h.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Sampling, h.ToUpright);
+        }
         lastValues = [];
     }
 
