@@ -2,7 +2,7 @@ using System.Numerics;
 using Mirevale.Engine;
 using SkiaSharp;
 
-namespace Mirevale.Game.Devtools;
+namespace Mirevale.Game.DevTools;
 
 /// <summary>
 /// The gallery's page of sprite effects, particles and physics bodies, all on pictures painted in

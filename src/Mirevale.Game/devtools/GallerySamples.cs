@@ -1,7 +1,7 @@
 using Mirevale.Engine;
 using SkiaSharp;
 
-namespace Mirevale.Game.Devtools;
+namespace Mirevale.Game.DevTools;
 
 /// <summary>Pictures painted in code for the developer gallery, so that it needs no art files.</summary>
 public static class GallerySamples

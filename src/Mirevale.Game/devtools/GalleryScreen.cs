@@ -17,6 +17,7 @@ public sealed class GalleryScreen : Screen
         ("Core", GalleryCoreSection.Build),
         ("Widgets", GalleryWidgetsSection.Build),
         ("Sound", GallerySoundSection.Build),
+        ("Effects", GalleryEffectsSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 

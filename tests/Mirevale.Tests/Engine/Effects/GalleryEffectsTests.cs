@@ -1,6 +1,6 @@
 using Mirevale.Driver;
 using Mirevale.Engine;
-using Mirevale.Game.Devtools;
+using Mirevale.Game.DevTools;
 
 namespace Mirevale.Tests.Engine;
 
