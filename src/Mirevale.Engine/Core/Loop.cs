@@ -60,7 +60,7 @@ public static class Loop
         return steps;
     }
 
-    /// <summary>One fixed step: queued calls, input, updates, routines, tweens, sound, then screen changes and layout.</summary>
+    /// <summary>One fixed step: queued calls, input, updates, physics, routines, tweens, sound, then screen changes and layout.</summary>
     public static void Step()
     {
         MainThread.Drain();
@@ -69,6 +69,7 @@ public static class Loop
         Time.Advance();
         foreach (var s in Screens.BackToFront())
             s.Tick();
+        Physics.Step(Time.DeltaTime);
         Routines.Tick();
         Tweens.Tick();
         Audio.Tick();
