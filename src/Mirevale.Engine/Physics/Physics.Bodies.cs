@@ -43,7 +43,15 @@ public static partial class Physics
     internal static void Remove(Body body)
     {
         bodies.Remove(body);
-        WakeAll();
+        // What rested on it must fall now; the rest of a pile sleeps on.
+        var space = SpaceOf(body);
+        var at = body.WorldPosition;
+        foreach (var b in bodies)
+        {
+            var reach = (b.Radius + body.Radius) * (1 + ContactSlop * 2);
+            if (b.IsSleeping && SpaceOf(b) == space && Vector2.DistanceSquared(b.WorldPosition, at) <= reach * reach)
+                b.Wake();
+        }
     }
 
     internal static void Add(Wall wall)
@@ -67,11 +75,6 @@ public static partial class Physics
     {
         walls.Remove(wall);
         // Whatever rested on it must fall now.
-        WakeAll();
-    }
-
-    static void WakeAll()
-    {
         foreach (var b in bodies)
             b.Wake();
     }
