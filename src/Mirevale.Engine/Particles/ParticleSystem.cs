@@ -14,6 +14,9 @@ public sealed class ParticleSystem : Node
 {
     const float DegToRad = MathF.PI / 180f;
 
+    // Without mipmaps: drawing without the GPU rebuilt them on every batch, a third of the cost.
+    static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear);
+
     static int systemsMade;
 
     Particle[] particles;
@@ -404,7 +407,7 @@ public sealed class ParticleSystem : Node
             canvas.Concat(toLocal);
         canvas.Scale(1, -1);
         batch.Paint.BlendMode = Blend == ParticleBlend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        canvas.DrawAtlas(image, batch.Sources, transforms, colors, SKBlendMode.Modulate, DrawContext.Smooth, batch.Paint);
+        canvas.DrawAtlas(image, batch.Sources, transforms, colors, SKBlendMode.Modulate, Sampling, batch.Paint);
         canvas.Restore();
     }
 

@@ -138,15 +138,38 @@ public class ParticleSystemTests
         Assert.False(rockets.IsPlaying);
     });
 
-    [Fact]
-    public void ParticlesDrawWhereTheyAreInTheirColour() => Playtest.Run(game =>
+    /// <summary>A 40×20 picture, red on the left half and blue on the right; optionally stored a quarter turn clockwise, as atlases do.</summary>
+    static Picture Halves(bool storedTurned) => new(Picture.Paint(storedTurned ? 20 : 40, storedTurned ? 40 : 20, c =>
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+        using var blue = new SKPaint { Color = SKColors.Blue };
+        c.DrawRect(0, 0, 20, 20, red);
+        c.DrawRect(storedTurned ? 0 : 20, storedTurned ? 20 : 0, 20, 20, blue);
+    }).Image, pixelsPerUnit: 1, rotated: storedTurned);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ParticlesDrawWhereTheyAreInTheirColourAndPicturesUpright(bool storedTurned) => Playtest.Run(game =>
     {
         var screen = Open(game);
         screen.Camera.Background = Color.Black;
-        // One big red disc, fixed, high on the left of the screen.
+        // A red disc high on the left, two additive blue ones low on the right, a picture in the middle.
         var at = new Vector2(-200, 500);
-        screen.Ui.Add(new ParticleSystem { Position = at, Speed = 0, Lifetime = 10, StartSize = 60, Shape = ParticleShape.Disc, Tints = [new Color(1, 0, 0)], Bursts = [new Burst(0, 1)] });
-        screen.Ui.Add(new ParticleSystem { Position = -at, Speed = 0, Lifetime = 10, StartSize = 60, Shape = ParticleShape.Disc, Blend = ParticleBlend.Additive, Tints = [new Color(0, 0, 1)], Bursts = [new Burst(0, 2)] });
+        ParticleSystem Fixed(Vector2 position, int count) => screen.Ui.Add(new ParticleSystem
+        {
+            Position = position,
+            Speed = 0,
+            Lifetime = 10,
+            StartSize = 60,
+            Shape = ParticleShape.Disc,
+            Bursts = [new Burst(0, count)],
+        });
+        Fixed(at, 1).Tints = [new Color(1, 0, 0)];
+        var blue = Fixed(-at, 2);
+        blue.Tints = [new Color(0, 0, 1)];
+        blue.Blend = ParticleBlend.Additive;
+        Fixed(Vector2.Zero, 1).Picture = Halves(storedTurned);
         game.Step();
         using var image = Snapshot.Render(1080, 1920);
         using var bmp = SKBitmap.FromImage(image);
@@ -159,6 +182,10 @@ public class ParticleSystemTests
         Assert.Equal(new SKColor(0, 0, 255), Pixel(-at));
         Assert.Equal(SKColors.Black, Pixel(at + new Vector2(0, 60)));
         Assert.Equal(SKColors.Black, Pixel(new Vector2(200, 500)));
+        // Sixty units wide, so each half is thirty: red on the left, blue on the right.
+        Assert.Equal(SKColors.Red, Pixel(new Vector2(-15, 0)));
+        Assert.Equal(SKColors.Blue, Pixel(new Vector2(15, 0)));
+        Assert.Equal(SKColors.Black, Pixel(new Vector2(0, 20)));
     });
 
     [Fact]
