@@ -28,7 +28,7 @@ public static partial class Physics
     static readonly List<Contact> entered = [];
     static int nextId = 1;
 
-    /// <summary>The pull on every body, in units per second squared; y up. A screen of other units sets its own.</summary>
+    /// <summary>The pull on every body, in units per second squared, y up; made for the UI canvas. Bodies in a world of other units scale it by their <see cref="Body.GravityScale"/>.</summary>
     public static Vector2 Gravity { get; set; } = new(0, -2000);
 
     internal static void Add(Body body)
