@@ -144,9 +144,16 @@ public class BodyTests
         for (var i = 0; i < 20; i++)
             Ball(ui, new Vector2(-300 + i * 30, 200 + i * 20), radius: 12, name: "ball " + i);
         game.Wait(0.5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 60; i++)
-            Mirevale.Engine.Physics.Step(Time.Step);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // The least of a few rounds: a real allocation shows in every round, the runtime's own
+        // one-off work (tiering up a method, say) in one at most.
+        var least = long.MaxValue;
+        for (var round = 0; round < 3; round++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 60; i++)
+                Mirevale.Engine.Physics.Step(Time.Step);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
     });
 }
