@@ -11,6 +11,7 @@ public static class AssetSources
             .OrderBy(t => t.FullName, StringComparer.Ordinal)
             .Select(t => (IAssetSource)Activator.CreateInstance(t)!)];
 
-    /// <summary>A source's name for messages.</summary>
-    public static string Name(IAssetSource source) => source.GetType().Name;
+    /// <summary>A source's name for messages: its own when it gives one, else its type's.</summary>
+    public static string Name(IAssetSource source) =>
+        source.ToString() is { } name && name != source.GetType().FullName ? name : source.GetType().Name;
 }

@@ -14,6 +14,7 @@ public sealed class Runner(Sources sources, string outputRoot, TextWriter log)
     public BuildResult Build(IReadOnlyList<IAssetSource> assetSources)
     {
         var clock = Stopwatch.StartNew();
+        using var gate = BuildLock.Take(OutputRoot);
         var failures = new List<string>();
         var made = new List<string>();
         var manifest = Manifest.Load(OutputRoot);
