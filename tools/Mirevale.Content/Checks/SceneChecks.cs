@@ -127,7 +127,7 @@ public static partial class SceneChecks
                 c.Report(sceneName, $"{entry} is {box.Width}x{box.Height}, smaller than {SmallestSide} px");
             var covered = pixels.Covered(f, sprite, drawn.Where(o => o.Order > f.Order).Select(o => (o, sprites[o])));
             if (covered > MostCovered)
-                c.Report(sceneName, $"{entry} is {covered:P0} covered by what is drawn in front of it");
+                c.Report(sceneName, $"{entry} is {Math.Round(covered * 100)}% covered by what is drawn in front of it");
         }
 
         var placed = used.Where(sprites.ContainsKey).OrderBy(f => f.Order).ToList();
