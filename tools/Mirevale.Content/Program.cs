@@ -39,7 +39,8 @@ static class Program
             var (sources, outputRoot, result) = Build(r.GetValue(repository), r.GetValue(output));
             if (!result.Succeeded)
                 return 1;
-            foreach (var written in ContactSheets.Draw(outputRoot, Path.Combine(sources.Repository, "artifacts", "content")))
+            var font = Path.Combine(sources.NodeModules, "@expo-google-fonts", "baloo-2", "800ExtraBold", "Baloo2_800ExtraBold.ttf");
+            foreach (var written in ContactSheets.Draw(outputRoot, Path.Combine(sources.Repository, "artifacts", "content"), font))
                 Console.WriteLine(written);
             return 0;
         });
