@@ -9,6 +9,7 @@ public sealed class Manifest
 
     readonly string path;
     readonly Dictionary<string, string> entries;
+    bool changed;
 
     Manifest(string path, Dictionary<string, string> entries)
     {
@@ -40,17 +41,23 @@ public sealed class Manifest
     public void Set(string assetPath, string fingerprint)
     {
         lock (entries)
+        {
+            changed |= !entries.TryGetValue(assetPath, out var known) || known != fingerprint;
             entries[assetPath] = fingerprint;
+        }
     }
 
     public void Remove(string assetPath)
     {
         lock (entries)
-            entries.Remove(assetPath);
+            changed |= entries.Remove(assetPath);
     }
 
+    /// <summary>Writes the manifest when anything in it changed.</summary>
     public void Save()
     {
+        if (!changed && File.Exists(path))
+            return;
         var sorted = new SortedDictionary<string, string>(entries, StringComparer.Ordinal);
         AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(sorted, new JsonSerializerOptions { WriteIndented = true }));
     }
