@@ -7,10 +7,15 @@ public static class Folders
     public static string Data { get; private set; } = DefaultData();
 
     /// <summary>What ships with the game, read-only.</summary>
-    public static string Assets { get; private set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string Assets { get; private set; } = Built("assets");
 
-    public static void Use(string? data = null, string? assets = null)
+    /// <summary>The content server's files as the build lays them out, served in-process by default.</summary>
+    public static string Updates { get; private set; } = Built("updates");
+
+    public static void Use(string? data = null, string? assets = null, string? updates = null)
     {
+        if (updates != null)
+            Updates = Path.GetFullPath(updates);
         if (data != null)
             Data = Path.GetFullPath(data);
         if (assets != null)
@@ -25,5 +30,20 @@ public static class Folders
         if (string.IsNullOrEmpty(root))
             root = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
         return Path.Combine(root, "Mirevale");
+    }
+
+    /// <summary>
+    /// A built folder: beside the binary when the game ships with it, else the repository's build
+    /// output, which every build of the game (Debug or Release) and the tests share.
+    /// </summary>
+    static string Built(string name)
+    {
+        var beside = Path.Combine(AppContext.BaseDirectory, name);
+        if (Directory.Exists(beside))
+            return beside;
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Mirevale.slnx")))
+                return Path.Combine(dir.FullName, "artifacts", "build", name);
+        return beside;
     }
 }

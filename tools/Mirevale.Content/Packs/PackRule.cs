@@ -1,0 +1,61 @@
+namespace Mirevale.Content.Packs;
+
+/// <summary>
+/// Which built files reach the player's data folder, and in which archive. Sources lay out
+/// data-folder files under <see cref="DataRoot"/> at their data-folder paths ("updates/land0/bg0.jpg");
+/// the content server's own files are written beside them under <see cref="ServerRoot"/>.
+/// </summary>
+public static class PackRule
+{
+    public const string DataRoot = "updates/";
+
+    /// <summary>The content server's tree, relative to the updates folder.</summary>
+    public const string ServerRoot = "vrel/";
+
+    /// <summary>Files of the content folder (copied to assets) that the data folder needs too.</summary>
+    public static readonly string[] FromAssets = ["ItemsAndCollections.xml", "Translations.xml", "questcharacters/"];
+
+    /// <summary>
+    /// Files every numbered update carries again as they stand: a land exists for the game only once the
+    /// texts name it, and its items come with the catalogue.
+    /// </summary>
+    public static readonly string[] WithEveryUpdate = ["ItemsAndCollections.xml", "Translations.xml"];
+
+    public const string StarterPack = "assets/StarterPack.zip";
+    public const string CreatureFolder = "qzmons/";
+    public const string CreaturePack = "monsters.zip";
+
+    /// <summary>The game's folder on the content server.</summary>
+    public const string GameId = "mirevale";
+
+    /// <summary>
+    /// The archive a data-folder file goes in. The lands the texts name ship in the starter pack, so a
+    /// fresh install is whole; each land painted beyond them is one numbered update, in land order.
+    /// </summary>
+    public static Pack PackOf(string dataPath, int namedLands)
+    {
+        if (dataPath.StartsWith(CreatureFolder, StringComparison.Ordinal))
+            return Pack.Creatures;
+        if (LandOf(dataPath) is int land && land >= namedLands)
+            return Pack.Numbered(land - namedLands + 1);
+        return Pack.Starter;
+    }
+
+    /// <summary>The land of a file in a land folder ("land3/bg0.jpg" → 3).</summary>
+    public static int? LandOf(string dataPath)
+    {
+        var slash = dataPath.IndexOf('/');
+        if (slash <= 4 || !dataPath.StartsWith("land", StringComparison.Ordinal))
+            return null;
+        return int.TryParse(dataPath.AsSpan(4, slash - 4), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var land)
+            ? land : null;
+    }
+
+    /// <summary>Where an archive lives in the output.</summary>
+    public static string PathOf(Pack pack, ServerLayout layout) => pack.Kind switch
+    {
+        PackKind.Starter => StarterPack,
+        PackKind.Creatures => DataRoot + layout.Base + CreaturePack,
+        _ => DataRoot + layout.Base + layout.GameFolder + "update_" + pack.Update + ".zip",
+    };
+}
