@@ -1,5 +1,6 @@
 using Mirevale.Engine;
 using Mirevale.Game.DevTools;
+using Mirevale.Game.Foundation.Sound;
 
 namespace Mirevale.Game;
 
@@ -17,6 +18,7 @@ public static class Boot
     public static void Start(string? screen = null)
     {
         Register();
+        SoundController.Create();
         Screens.Load(screen ?? FirstScreen);
     }
 }
