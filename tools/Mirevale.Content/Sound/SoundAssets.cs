@@ -9,14 +9,14 @@ namespace Mirevale.Content.Sound;
 /// The game's sound, all made here from recipes. Where the files go:
 /// effects are "assets/sounds/NAME.wav" (mono, 44.1 kHz, 16-bit) and the library's music
 /// "assets/music/NAME.mp3", NAME being the clip's name in the game's sound library;
-/// each land's track is "packs/StarterPack/landL/music.mp3", the path the game loads it by
-/// once the starter pack is unpacked into the data folder.
+/// each land's track is "updates/landL/music.mp3", the data-folder path the game loads it by
+/// (the packs carry it there).
 /// </summary>
 public sealed class SoundAssets : IAssetSource
 {
     public const string SoundsFolder = "assets/sounds";
     public const string MusicFolder = "assets/music";
-    public const string LandFolder = "packs/StarterPack";
+    public const string LandFolder = "updates";
 
     /// <summary>Bumped when the composer or the encoder's settings change.</summary>
     public const int MusicVersion = 1;
