@@ -1,6 +1,5 @@
 using Mirevale.Engine;
 using Mirevale.Game.DevTools;
-using Mirevale.Game.Foundation.Sound;
 
 namespace Mirevale.Game;
 
@@ -18,7 +17,6 @@ public static class Boot
     public static void Start(string? screen = null)
     {
         Register();
-        SoundController.Create();
         Screens.Load(screen ?? FirstScreen);
     }
 }

@@ -2,7 +2,6 @@ using Mirevale.Content.Sound;
 using Mirevale.Content.Sound.Music;
 using Mirevale.Driver;
 using Mirevale.Engine;
-using Mirevale.Game;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Platform;
 
@@ -29,9 +28,31 @@ public class SoundControllerTests
     }
 
     [Fact]
-    public void EveryNameTheGamePlaysLoadsAndPlaysFromTheAssets() => Playtest.Run(game =>
+    public void EveryNameTheGamePlaysLoadsFromWhatTheToolMakesAndPlays()
     {
-        Boot.Start();
+        // The tool's files, made afresh, read by the game as it reads its assets folder.
+        var assets = Path.Combine(Path.GetTempPath(), "mirevale-sounds-" + Guid.NewGuid().ToString("N")[..8]);
+        var sources = Mirevale.Content.Pipeline.Sources.Find(AppContext.BaseDirectory);
+        Parallel.ForEach(new SoundAssets().Assets(sources).Where(a => a.Path.StartsWith("assets/")), asset =>
+        {
+            var path = Path.Combine(assets, asset.Path["assets/".Length..]);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, asset.Make());
+        });
+        try
+        {
+            Playtest.Run(game => PlayEveryName(game, assets));
+        }
+        finally
+        {
+            Directory.Delete(assets, recursive: true);
+        }
+    }
+
+    static void PlayEveryName(TestGame game, string assets)
+    {
+        Folders.Use(game.DataFolder, assets);
+        SoundController.Create();
         game.Step();
         Assert.Contains("Info: Init Sound Controller", game.LogLines);
         foreach (var name in Played)
@@ -45,7 +66,7 @@ public class SoundControllerTests
         var flips = SoundController.PlayingAudios.Select(p => p.clip.name).Distinct().Order();
         Assert.Equal(["card_flip1", "card_flip2", "card_flip3"], flips);
         Assert.Empty(game.MissingSounds);
-    });
+    }
 
     [Fact]
     public void AMissingSoundIsReportedAndFailsThePlaytest()
