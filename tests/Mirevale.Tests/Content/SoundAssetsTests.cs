@@ -80,6 +80,28 @@ public class SoundAssetsTests(ITestOutputHelper output)
         Assert.True(likeness > 0.95);
     }
 
+    [Theory]
+    [InlineData(null, new[] { 0 })]
+    [InlineData(new[] { "land_0", "land_1", "land_3" }, new[] { 0, 1 })]
+    [InlineData(new[] { "land_1" }, new[] { 0 })]
+    public void EachLandTheTextsNameGetsATrack(string[]? ids, int[] lands)
+    {
+        var repository = Path.Combine(Path.GetTempPath(), "mirevale-lands-" + Guid.NewGuid().ToString("N")[..8]);
+        Directory.CreateDirectory(Path.Combine(repository, "content", "texts"));
+        try
+        {
+            if (ids != null)
+                File.WriteAllText(Path.Combine(repository, "content", "texts", "Translations.xml"),
+                    "<data>" + string.Concat(ids.Select(id => $"<t id=\"{id}\" text=\"A land\" />")) + "</data>");
+            var tracks = new SoundAssets().Assets(new Sources(repository)).Select(a => a.Path).Where(p => p.StartsWith("updates/"));
+            Assert.Equal(lands.Select(l => $"updates/land{l}/music.mp3"), tracks);
+        }
+        finally
+        {
+            Directory.Delete(repository, recursive: true);
+        }
+    }
+
     // The step across the loop point is no bigger than the steps the sound takes anyway, and the
     // change of loudness there is like that at any other point: for a texture, small; for music,
     // within what the bar lines inside the piece show.

@@ -68,7 +68,7 @@ public static class Score
                     else
                         step = Math.Clamp(step + Leap(random), low, high);
                     var accent = i == 0 ? 1.0 : 0.8 + 0.1 * random.NextDouble();
-                    notes.Add(new Note(at, length * beat * 0.95, style.Key + 12 + Theory.Step(mood, step), Part.Lead, accent));
+                    notes.Add(new Note(at, length * beat * 0.95, style.Key + Theory.Step(mood, step), Part.Lead, accent));
                 }
                 at += Math.Abs(length) * beat;
             }

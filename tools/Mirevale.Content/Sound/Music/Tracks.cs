@@ -12,6 +12,12 @@ public static class Tracks
         new("land3", Key: -10, Tempo: 68, Mood.Wistful, Seed: 40),
     ];
 
+    /// <summary>A land's track: its own line above, or for a land beyond them one made from its number.</summary>
+    public static MusicStyle ForLand(int land) =>
+        land < Lands.Length
+            ? Lands[land]
+            : new($"land{land}", Key: -12 + land * 5 % 12, Tempo: 68 + land * 7 % 20, land % 2 == 0 ? Mood.Gentle : Mood.Wistful, Seed: 1000 + land);
+
     /// <summary>The library's own pieces, heard before a land's track is installed and in the mini-games.</summary>
     public static readonly MusicStyle[] Library =
     [
