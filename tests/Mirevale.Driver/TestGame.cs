@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirevale.Engine;
+using Mirevale.Game.Foundation.Sound;
 
 namespace Mirevale.Driver;
 
@@ -11,9 +12,11 @@ namespace Mirevale.Driver;
 public sealed class TestGame : IDisposable
 {
     readonly List<string> exceptions = [];
+    readonly List<string> missingSounds = [];
     readonly List<string> log = [];
     readonly bool ownsData;
     int expectedExceptions;
+    int expectedMissingSounds;
     TimeSpan clockOffset;
     readonly SynchronizationContext? previousContext;
     readonly DateTime clockStart = new(2026, 6, 1, 10, 0, 0, DateTimeKind.Local);
@@ -43,12 +46,23 @@ public sealed class TestGame : IDisposable
     /// <summary>The wall clock's time as the game sees it.</summary>
     public DateTime Now => Time.Now;
 
-    void OnLog(LogLevel level, string line) => log.Add($"{level}: {line}");
+    void OnLog(LogLevel level, string line)
+    {
+        log.Add($"{level}: {line}");
+        if (line.StartsWith(SoundController.MissingPrefix, StringComparison.Ordinal))
+            missingSounds.Add(line);
+    }
 
     void OnException(Exception e, string where) => exceptions.Add($"{where}: {e}");
 
     /// <summary>Lets the next <paramref name="count"/> logged exceptions pass.</summary>
     public void ExpectExceptions(int count = 1) => expectedExceptions += count;
+
+    /// <summary>Lets the next <paramref name="count"/> reports of a sound the game cannot play pass.</summary>
+    public void ExpectMissingSounds(int count = 1) => expectedMissingSounds += count;
+
+    /// <summary>Sounds the game asked for and could not play, as logged.</summary>
+    public IReadOnlyList<string> MissingSounds => missingSounds;
 
     /// <summary>Exceptions logged so far.</summary>
     public IReadOnlyList<string> Exceptions => exceptions;
@@ -57,6 +71,8 @@ public sealed class TestGame : IDisposable
     {
         if (exceptions.Count > expectedExceptions)
             throw new PlaytestFailure($"The game logged {exceptions.Count} exception(s):\n{string.Join("\n", exceptions)}");
+        if (missingSounds.Count > expectedMissingSounds)
+            throw new PlaytestFailure($"The game asked for {missingSounds.Count} sound(s) it cannot play:\n{string.Join("\n", missingSounds)}");
     }
 
     // ---------------------------------------------------------------- time
