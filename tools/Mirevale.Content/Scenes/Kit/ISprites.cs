@@ -1,0 +1,9 @@
+using SkiaSharp;
+
+namespace Mirevale.Content.Scenes.Kit;
+
+/// <summary>Where a painter gets object pictures by name: turned, mirrored, tamed and trimmed to their visible pixels.</summary>
+public interface ISprites
+{
+    SKImage Sprite(string name, double turn = 0, bool mirror = false);
+}

@@ -1,0 +1,10 @@
+namespace Mirevale.Content.Scenes.Land0;
+
+/// <summary>Land 0's twenty scenes, in content scene order.</summary>
+public static class Land0Scenes
+{
+    public static IReadOnlyList<SceneRecipe> All { get; } =
+    [
+        new HearthStudy(),
+    ];
+}
