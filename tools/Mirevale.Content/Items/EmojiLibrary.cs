@@ -40,6 +40,8 @@ public sealed class EmojiLibrary(string nodeModules) : ISprites
         return Images.FromRgba(pixels, RenderSize, RenderSize);
     }
 
+    public void Prepare(IEnumerable<string> names) => Parallel.ForEach(names.Distinct(), n => Tamed(n));
+
     /// <summary>Turned first, then trimmed to the visible pixels.</summary>
     public SKImage Sprite(string name, double turn = 0, bool mirror = false)
     {

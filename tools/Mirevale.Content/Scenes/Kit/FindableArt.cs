@@ -129,9 +129,7 @@ public static class FindableArt
 
     static bool GreenUnder(Stage s, double x, double y)
     {
-        using var mid = s.MiddleLayer;
-        using var pixels = mid.PeekPixels();
-        var u = pixels.GetPixelColor(Math.Clamp((int)x, 0, s.Width - 1), Math.Clamp((int)y, 0, s.Height - 1));
+        var u = s.PixelOf(s.SeatingMiddle, x, y);
         return u.Green > u.Red;
     }
 

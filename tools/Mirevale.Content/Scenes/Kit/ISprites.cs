@@ -6,4 +6,7 @@ namespace Mirevale.Content.Scenes.Kit;
 public interface ISprites
 {
     SKImage Sprite(string name, double turn = 0, bool mirror = false);
+
+    /// <summary>Gets the named pictures ready ahead of use, in parallel.</summary>
+    void Prepare(IEnumerable<string> names);
 }

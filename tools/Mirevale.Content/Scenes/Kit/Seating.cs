@@ -17,10 +17,8 @@ public static class Seating
         bool mirror = f.Turn == 0 && kind is SeatKind.Ground or SeatKind.Air or SeatKind.Perch or SeatKind.Water && s.Chance(.45);
         var picture = s.Sprites.Sprite(f.Name, f.Turn, mirror);
         var own = Samples(picture);
-        using var backdrop = s.MiddleLayer;
-        using var cover = s.FrontLayer;
-        using var under = backdrop.PeekPixels();
-        using var over = cover.PeekPixels();
+        var under = s.SeatingMiddle;
+        var over = s.SeatingFront;
         var seats = s.Seats.Where(q => q.Kind == kind).ToArray();
         SKRect best = default;
         double bestScore = -1;
@@ -42,10 +40,10 @@ public static class Seating
             var box = Shapes.Box(x - w / 2, hangs ? y : y - h, w, h);
             if (!Fits(s, kind, seat, box, f.Leans))
                 continue;
-            int hidden = Hidden(over, box);
+            int hidden = Hidden(s, over, box);
             if (hidden > 5)
                 continue;
-            double contrast = Contrast(own, under, box);
+            double contrast = Contrast(s, own, under, box);
             double nearest = s.Placements.Select(o => (double)SKPoint.Distance(new(o.Box.MidX, o.Box.MidY), new(box.MidX, box.MidY))).DefaultIfEmpty(260).Min();
             bool besideFurniture = kind == SeatKind.Ground && s.Blocks.Any(b => b.Box.IntersectsWith(SKRect.Inflate(box, 20, 20)));
             double score = Math.Pow(Math.Min(1, contrast / MinContrast), 6) * Math.Min(260, nearest) * s.R(.7, 1)
@@ -85,13 +83,13 @@ public static class Seating
     }
 
     /// <summary>How much of the box the front layer covers: 5x5 samples, the top three rows counting nine times.</summary>
-    static int Hidden(SKPixmap front, SKRect box)
+    static int Hidden(Stage s, byte[] front, SKRect box)
     {
         int hidden = 0;
         for (int j = 0; j < 25; j++)
         {
             int x = (int)(box.Left + box.Width * (j % 5 + .5) / 5), y = (int)(box.Top + box.Height * (j / 5 + .5) / 5);
-            if (front.GetPixelColor(x, y).Alpha > 128)
+            if (s.PixelOf(front, x, y).Alpha > 128)
                 hidden += j < 15 ? 9 : 1;
         }
         return hidden;
@@ -99,15 +97,18 @@ public static class Seating
 
     static SKColor[] Samples(SKImage picture)
     {
-        using var pixels = picture.PeekPixels();
+        var pixels = Images.Rgba(picture);
         var own = new SKColor[49];
         for (int j = 0; j < 49; j++)
-            own[j] = pixels.GetPixelColor(picture.Width * (j % 7 * 2 + 1) / 14, picture.Height * (j / 7 * 2 + 1) / 14);
+        {
+            int i = (picture.Height * (j / 7 * 2 + 1) / 14 * picture.Width + picture.Width * (j % 7 * 2 + 1) / 14) * 4;
+            own[j] = new(pixels[i], pixels[i + 1], pixels[i + 2], pixels[i + 3]);
+        }
         return own;
     }
 
     /// <summary>Mean RGB distance between the findable's opaque samples and the backdrop under them.</summary>
-    static double Contrast(SKColor[] own, SKPixmap under, SKRect box)
+    static double Contrast(Stage s, SKColor[] own, byte[] under, SKRect box)
     {
         double sum = 0;
         int n = 0;
@@ -116,7 +117,7 @@ public static class Seating
             var p = own[j];
             if (p.Alpha <= 200)
                 continue;
-            var q = under.GetPixelColor((int)(box.Left + box.Width * (j % 7 + .5) / 7), (int)(box.Top + box.Height * (j / 7 + .5) / 7));
+            var q = s.PixelOf(under, box.Left + box.Width * (j % 7 + .5) / 7, box.Top + box.Height * (j / 7 + .5) / 7);
             sum += q.Alpha < 128 ? 100 : Math.Sqrt(Math.Pow(p.Red * .88 - q.Red, 2) + Math.Pow(p.Green * .85 - q.Green, 2) + Math.Pow(p.Blue * .8 - q.Blue, 2));
             n++;
         }

@@ -68,13 +68,42 @@ public sealed class Stage : Pen, IDisposable
     public IReadOnlyList<Action> Glows => glows;
 
     /// <summary>Distance: skies, peaks and views, later hazed and left unlit by lamps.</summary>
-    public void Far() => Canvas = far.Canvas;
+    public void Far() => Draw(far);
 
     /// <summary>The lit stage where furniture stands and findables sit.</summary>
-    public void Mid() => Canvas = mid.Canvas;
+    public void Mid() => Draw(mid);
 
     /// <summary>Corner plants and frames in front of everything, with a drop shadow.</summary>
-    public void Front() => Canvas = front.Canvas;
+    public void Front() => Draw(front);
+
+    void Draw(SKSurface layer)
+    {
+        Thaw();
+        Canvas = layer.Canvas;
+    }
+
+    byte[]? frozenMiddle, frozenFront;
+
+    /// <summary>The middle layer's pixels as seating sees them: read once while findables are seated.</summary>
+    public byte[] SeatingMiddle => frozenMiddle ??= Pixels(mid);
+
+    /// <summary>The front layer's pixels as seating sees them.</summary>
+    public byte[] SeatingFront => frozenFront ??= Pixels(front);
+
+    static byte[] Pixels(SKSurface layer)
+    {
+        using var image = layer.Snapshot();
+        return Images.Rgba(image);
+    }
+
+    /// <summary>A pixel of a frozen layer, clamped to the scene.</summary>
+    public SKColor PixelOf(byte[] layer, double x, double y)
+    {
+        int i = (Math.Clamp((int)y, 0, Height - 1) * Width + Math.Clamp((int)x, 0, Width - 1)) * 4;
+        return new(layer[i], layer[i + 1], layer[i + 2], layer[i + 3]);
+    }
+
+    void Thaw() => frozenMiddle = frozenFront = null;
 
     public SKImage FarLayer => far.Snapshot();
 
@@ -129,6 +158,7 @@ public sealed class Stage : Pen, IDisposable
 
     public void Dispose()
     {
+        Thaw();
         far.Dispose();
         mid.Dispose();
         front.Dispose();

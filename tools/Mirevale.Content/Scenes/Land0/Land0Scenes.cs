@@ -6,5 +6,8 @@ public static class Land0Scenes
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
         new HearthStudy(),
+        new ForestCamp(),
+        new MarketSquare(),
+        new Harbour(),
     ];
 }
