@@ -252,4 +252,19 @@ public static class Dressing
             s.Line(Poly(u, y + h, u + s.J(2), y + h + 12), 0xe6cc98, 2.5);
         s.Beam(x - 12, y - 8, w + 24, 13, Walnut);
     }
+
+    /// <summary>A brass desk globe.</summary>
+    public static void Globe(this Stage s, double x, double y, double r)
+    {
+        s.Foot(x, y, r * .5);
+        s.Form(Rect(x - r * .4, y - 16, r * .8, 16, 4), Walnut, Grain.Wood, 3);
+        s.Pole(Poly(x, y - 16, x, y - r * .4), 8, Brass);
+        s.Round(Oval(x, y - r * 1.3, r * .9), 0x2f7a80, Grain.Stone, () =>
+        {
+            for (int i = 0; i < 5; i++)
+                s.Fill(s.Blob(x + s.J(r * .5), y - r * 1.3 + s.J(r * .5), r * s.R(.15, .35), r * s.R(.1, .25)), 0x9ab050);
+        }, .5);
+        s.Line(PathOf($"M{x - r} {y - r * 1.3}a{r} {r} 0 0 1 {r * 2} 0"), Brass, 5);
+        s.Block(x - r, y - r * 2.3, r * 2, r * 2.3);
+    }
 }

@@ -76,7 +76,7 @@ public sealed class Harbour : SceneRecipe
         (SeatKind.Perch, "penguin/96 black-cat/104 seal/110 blackbird/66 flamingo/110"),
         (SeatKind.Hook, "bell/66 fish/80 old-key/78/-45"),
         (SeatKind.Nail, "ring-buoy/100"),
-        (SeatKind.Shelf, "mantelpiece-clock/84 telescope/120 compass/68 beer-mug/78 lemon/60 pineapple/96 hourglass-done/78 scroll/76 baguette-bread/104/45 world-map/90 bagel/64 salt/60"),
+        (SeatKind.Shelf, "mantelpiece-clock/84 telescope/120 compass/68 beer-mug/78 lemon/60 pineapple/96 hourglass-done/78 scroll/76 baguette-bread/104/45 world-map/90 bagel/64 salt/60 stopwatch/78"),
         (SeatKind.Ground, "anchor/146/12 bucket/96 accordion/112 diving-mask/88 octopus/110 dog/136 mouse/72 oyster/66 turtle/86 spiral-shell/68 broom</160/-18 umbrella/110 ring/60 yarn/72 package/96 toolbox/100 saxophone/116 goggles/70"),
     ];
 }

@@ -77,7 +77,7 @@ public sealed class MarketSquare : SceneRecipe
         (SeatKind.Perch, "parrot/104 monkey/108 bird/70 cat/100 peacock/140"),
         (SeatKind.Hook, "folding-hand-fan/88 bell/66 hot-pepper/70/-30 garlic/62 ribbon/80 maracas/88"),
         (SeatKind.Nail, "shield/100 military-medal/80"),
-        (SeatKind.Shelf, "teapot/88 pineapple/100 watermelon/80 crown/80 hourglass-done/80 balance-scale/100 gem-stone/60 banana/74 lemon/60 scroll/76 ring/60 coconut/68 mango/62 thread/62 amphora/90 olive/60 teacup-without-handle/64"),
+        (SeatKind.Shelf, "teapot/88 pineapple/100 watermelon/80 crown/80 hourglass-done/80 balance-scale/100 gem-stone/60 banana/74 lemon/60 scroll/76 ring/60 coconut/68 mango/62 thread/62 olive/60 teacup-without-handle/64"),
         (SeatKind.Ground, "camel/170 long-drum/120 basket/108 yarn/76 llama/140 mirror</100/10 hiking-boot/84 goat/136 melon/76 handbag/92 womans-hat/104 rooster/106 luggage/110 carousel-horse/120 kimono/110"),
     ];
 }
