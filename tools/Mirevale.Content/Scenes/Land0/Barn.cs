@@ -36,6 +36,9 @@ public sealed class Barn : SceneRecipe
         s.Crate(60, 1500, 180, 130);
         s.Log(620, 1600, 300, 34);
         s.PegRail(200, 700, 800, 6, Walnut);
+        s.Shelf(60, 860, 360, "jpf", 80);
+        s.Shelf(780, 860, 360, "pjp", 80);
+        s.Stump(700, 1420, 60, 60);
         s.Lantern(600, 0, 300, 60, Lamp);
         s.Light(600, 900, 700, 0xffd0a0, .34);
         s.Shafts(600, 640, 220, 0, 1000, 0xffe0b0, .16);

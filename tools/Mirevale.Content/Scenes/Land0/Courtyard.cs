@@ -29,6 +29,13 @@ public sealed class Courtyard : SceneRecipe
         s.Ivy(0x5c9c3c, 100, 360, 140, 600, 110, 900);
         s.Ivy(0x5c9c3c, 1100, 400, 1060, 700, 1100, 950);
         s.Ivy(0x5c9c3c, 450, 560, 500, 520, 600, 540, 720, 520);
+        s.Shelf(250, 720, 180, "fp", 80);
+        s.Shelf(780, 720, 180, "pf", 80);
+        s.Shelf(20, 930, 240, "pfp", 80);
+        s.Shelf(950, 930, 240, "fpp", 80);
+        s.Stump(860, 1300, 70, 50);
+        s.Box(20, 1200, 300, 60, 30, 0xd8c8b0, Grain.Stone);
+        s.Offer(SeatKind.Shelf, 40, 300, 1196, 0, 140);
         s.Pot(160, 1400, 110, 0xc06c40);
         s.Plant(160, 1300, 150, 0x5c9c3c);
         s.Pot(1050, 1420, 100, 0xc06c40);

@@ -32,6 +32,9 @@ public sealed class MillRiver : SceneRecipe
         s.Crate(860, 1180, 140, 110);
         s.Barrel(1100, 1180, 140);
         s.Fence(0, 500, 980, 100, 0xb08a60);
+        s.Garland(560, 640, 1180, 700, 40, bulbs: false, hooks: 4);
+        s.Table(760, 1200, 300, 90, 60, 0x2f7a80);
+        s.Shelf(560, 860, 220, "pf", 70);
         s.Offer(SeatKind.Air, 500, 1100, 200, 420);
         s.Light(880, 600, 900, 0xffc090, .3);
         s.Shafts(880, 520, 300, -400, 1100, 0xffd8a0, .1);

@@ -45,7 +45,7 @@ public sealed class Observatory : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Hook, "magic-wand/100/40 stopwatch/76 compass/74 military-medal/80"),
-        (SeatKind.Shelf, "telescope/130 microscope/110 crystal-ball/90 hourglass-done/86 globe-showing-americas/100 alembic/110 test-tube/80/30 scroll/84 magnifying-glass-tilted-left/90/-40 world-map/90 feather/90/40 fountain-pen/84/45 open-book/90 graduation-cap/90 gem-stone/60 crown/86 ring/60 nesting-dolls/80 chess-pawn/70 gear/64 abacus/90 trophy/86 envelope/70 mantelpiece-clock/90 balance-scale/100 pencil/82"),
+        (SeatKind.Shelf, "telescope/130 microscope/110 crystal-ball/90 hourglass-done/86 globe-showing-americas/100 alembic/110 test-tube/80/30 scroll/84 magnifying-glass-tilted-left/90/-40 world-map/90 feather/90/40 fountain-pen/84/45 graduation-cap/90 gem-stone/60 crown/86 ring/60 nesting-dolls/80 chess-pawn/70 gear/64 abacus/90 trophy/86 envelope/70 mantelpiece-clock/90 balance-scale/100 pencil/82"),
         (SeatKind.Ground, "dragon/150 phoenix-bird/130 cat/120 luggage/120 long-drum/110 dodo/110 teddy-bear/100 basket/100 violin</150/-20 hiking-boot/88 briefcase/110 yarn/76 sauropod/140 llama/140"),
     ];
 }

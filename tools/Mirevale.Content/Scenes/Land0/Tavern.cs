@@ -46,7 +46,7 @@ public sealed class Tavern : SceneRecipe
     [
         (SeatKind.Hook, "garlic/70 onion/70 bell/70 hot-pepper/70/-30"),
         (SeatKind.Nail, "shield/110 bow-and-arrow/120 framed-picture/96 postal-horn/100"),
-        (SeatKind.Shelf, "beer-mug/84 wine-glass/76 tropical-drink/80 pretzel/76 bagel/66 sandwich/76 poultry-leg/86/30 dumpling/66 cheese-wedge/76 bread/80 mantelpiece-clock/90 accordion/100 trumpet/110/30 game-die/60 chess-pawn/70 dango/70/30 candle/70 steaming-bowl/80 pancakes/80 crown/73 banana/73 blue-book/79 croissant/77"),
+        (SeatKind.Shelf, "beer-mug/84 wine-glass/76 tropical-drink/80 pretzel/76 bagel/66 sandwich/76 poultry-leg/86/30 dumpling/66 cheese-wedge/76 bread/80 mantelpiece-clock/90 accordion/100 trumpet/110/30 game-die/60 chess-pawn/70 dango/70/30 candle/70 steaming-bowl/80 pancakes/80 crown/73 banana/73 croissant/77"),
         (SeatKind.Ground, "dog/140 mouse/72 broom</170/-18 banjo</150/-25 saxophone/120 drum/110 hiking-boot/86 top-hat/90 yarn/70 wood/120 duck/81 baby-chick/87 bison/150"),
     ];
 }

@@ -20,10 +20,13 @@ public sealed class ToyShop : SceneRecipe
         s.Awning(420, 180, 360, 70, 0x2f7a80, 0xf8e8c8);
         s.Drape(40, 120, 160, 700, 0xa83a44);
         s.Drape(1160, 120, -160, 700, 0x35588f);
-        s.Shelf(220, 420, 220, "tct", 80);
-        s.Shelf(760, 420, 220, "ttc", 80);
-        s.Shelf(220, 660, 220, "sts", 80);
-        s.Shelf(760, 660, 220, "tst", 80);
+        s.Shelf(170, 300, 280, "tct", 80);
+        s.Shelf(750, 300, 280, "ttc", 80);
+        s.Shelf(170, 520, 280, "sts", 80);
+        s.Shelf(750, 520, 280, "tst", 80);
+        s.Shelf(170, 740, 280, "tcs", 80);
+        s.Shelf(750, 740, 280, "sct", 80);
+        s.Table(380, 1330, 440, 150, 90, 0x5a4a94);
         s.Tapestry(480, 700, 240, 220, 0x5a4a94, 0xc98a34);
         s.CeilingBeam(70, 300, 420, 780, 900);
         s.Box(100, 1000, 1000, 140, 50, Oak);

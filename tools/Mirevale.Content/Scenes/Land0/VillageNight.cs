@@ -32,6 +32,15 @@ public sealed class VillageNight : SceneRecipe
             s.Lantern(x + (x < 600 ? 70 : -70), y + 20, y + 90, 54, Lamp);
         }
         s.Well(640, 1300, 200);
+        s.Offer(SeatKind.Nail, 100, 300, 690, 740);
+        s.Offer(SeatKind.Nail, 900, 1150, 700, 760);
+        s.Offer(SeatKind.Perch, 40, 300, 285);
+        s.Offer(SeatKind.Perch, 900, 1150, 312);
+        s.Shelf(20, 760, 300, "fpf", 80);
+        s.Shelf(880, 760, 300, "pff", 80);
+        s.Table(430, 1560, 360, 110, 70, 0xa83a44);
+        s.Crate(320, 1260, 120, 90);
+        s.Garland(300, 620, 900, 640, 40, bulbs: false, hooks: 4);
         s.Barrel(200, 1380, 150);
         s.Crate(1000, 1420, 160, 120);
         s.Fence(0, 300, 1560, 110, 0xa08060);
