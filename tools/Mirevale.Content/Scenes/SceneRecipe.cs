@@ -35,18 +35,13 @@ public abstract class SceneRecipe
     public PaintedScene Make(ISprites sprites)
     {
         using var stage = new Stage(Seed, Light, sprites, LightSide);
-        var clock = System.Diagnostics.Stopwatch.StartNew();
         var ready = Task.Run(() => sprites.Prepare(AllFindables.Select(f => f.Name).Concat(Ghosts.Select(g => g.Name))));
         Paint(stage);
         ready.Wait();
-        long painted = clock.ElapsedMilliseconds;
         foreach (var (kind, list) in Findables)
             stage.Hide(kind, list);
         foreach (var ghost in Ghosts)
             stage.AddGhost(ghost.Name, ghost.X, ghost.Y, ghost.Size, ghost.Mirror);
-        long seated = clock.ElapsedMilliseconds;
-        var result = Finish.Paint(stage);
-        Console.Error.WriteLine($"TIMING {Name} paint {painted} seat {seated - painted} finish {clock.ElapsedMilliseconds - seated}");
-        return result;
+        return Finish.Paint(stage);
     }
 }
