@@ -44,7 +44,7 @@ public sealed class Bakery : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Hook, "spoon/90/30 kitchen-knife/100/60 sheaf-of-rice/100 scissors/80/45"),
-        (SeatKind.Shelf, "croissant/80 baguette-bread/110/45 doughnut/66 cupcake/70 birthday-cake/90 shortcake/80 cookie/62 waffle/70 pancakes/80 moon-cake/66 custard/70 candy/66 lollipop/76/20 chocolate-bar/76/20 egg/60 butter/66 honey-pot/76 glass-of-milk/76 teapot/84 ice-cream/80 strawberry/60 cherries/64 coconut/66 trophy/76 chestnut/60 black-nib/90 jar/79"),
+        (SeatKind.Shelf, "croissant/80 baguette-bread/110/45 doughnut/66 cupcake/70 birthday-cake/90 shortcake/80 cookie/62 waffle/70 pancakes/80 moon-cake/66 custard/70 candy/66 lollipop/76/20 chocolate-bar/76/20 egg/60 butter/66 honey-pot/76 glass-of-milk/76 teapot/84 ice-cream/80 strawberry/60 cherries/64 coconut/66 trophy/76 chestnut/60 black-nib/90"),
         (SeatKind.Ground, "cat/120 broom</170/-18 baby-chick/76 goose/120 ear-of-corn/100/30 wood/120 peanuts/70 wrapped-gift/90 teddy-bear/96 otter/82 chipmunk/86 llama/140 poodle/89"),
     ];
 }
