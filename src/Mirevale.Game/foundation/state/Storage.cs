@@ -28,7 +28,17 @@ public static partial class Storage
     /// <summary>Run after each refill step that got past the one-minute check.</summary>
     public static Action? EnergyUpdateCallback;
 
-    public static readonly List<Potion> ActivePotions = [];
+    static readonly List<Potion> activePotions = [];
+
+    /// <summary>The potions working now, in the order they were started.</summary>
+    public static List<Potion> ActivePotions
+    {
+        get
+        {
+            _ = Record;
+            return activePotions;
+        }
+    }
 
     /// <summary>Won plays needed for one, two and three stars.</summary>
     public static readonly int[] StarPoints = [5, 15, 30];
@@ -54,10 +64,10 @@ public static partial class Storage
                 Log("ForceInitAddPortalInventory " + i + " - " + value.portalrewards[i]);
                 portalInventories.Add(new PortalInventory { Data = value.portalrewards[i] });
             }
-            ActivePotions.Clear();
+            activePotions.Clear();
             foreach (var text in value.activepotions)
                 if (Potion.CreateFromStorageString(text) is { } potion)
-                    ActivePotions.Add(potion);
+                    activePotions.Add(potion);
         }
     }
 
@@ -131,7 +141,7 @@ public static partial class Storage
             data.portalrewards.Add("");
         for (var i = 0; i < portalInventories.Count; i++)
             data.portalrewards[i] = portalInventories[i].Data;
-        data.activepotions = [.. ActivePotions.Select(p => p.getStorageString())];
+        data.activepotions = [.. activePotions.Select(p => p.getStorageString())];
     }
 
     /// <summary>Brings an older record up to the current version.</summary>
@@ -210,10 +220,10 @@ public static partial class Storage
         if (elapsed < TimeSpan.FromMinutes(1))
             return;
         var gain = (int)elapsed.TotalMinutes;
-        foreach (var potion in ActivePotions.ToList())
+        foreach (var potion in activePotions.ToList())
         {
             if (potion.hasExpired)
-                ActivePotions.Remove(potion);
+                activePotions.Remove(potion);
             else if (potion.type == PotionType.energy)
                 gain += EnergyPotionBonusPerMinute * (int)((potion.expirationDate < now ? potion.expirationDate : now) - last).TotalMinutes;
         }
