@@ -47,7 +47,7 @@ public sealed class ItemsInAtlas : Node
     }
 
     public static Picture? getRandomSprite() =>
-        Inst is { looseItems.Count: > 0 } a ? a.looseItems[GameRandom.Range(0, a.looseItems.Count)].Picture : null;
+        Inst is { looseItems.Count: > 0 } a ? a.looseItems[Time.Random.Next(0, a.looseItems.Count)].Picture : null;
 
     public static bool doesItemExist(string name) => Inst?.looseItems.Any(p => p.Name == name) ?? false;
 

@@ -1,3 +1,4 @@
+using Mirevale.Engine;
 namespace Mirevale.Game.Foundation;
 
 /// <summary>
@@ -87,7 +88,7 @@ public sealed class PortalInventory
         {
             for (var i = 0; i < list.Count; i++)
             {
-                var j = GameRandom.Range(i, list.Count);
+                var j = Time.Random.Next(i, list.Count);
                 (list[i], list[j]) = (list[j], list[i]);
             }
         }

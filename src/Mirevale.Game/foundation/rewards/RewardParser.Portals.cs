@@ -1,3 +1,4 @@
+using Mirevale.Engine;
 namespace Mirevale.Game.Foundation;
 
 // Filler rewards and the portal draw, with its rune forcing and its limit on runs of fillers.
@@ -24,9 +25,9 @@ public static partial class RewardParser
 
     public static bool isFiller(string reward) => filler_rewards.Contains(reward);
 
-    public static string generateRandomPortalFillerReward() => filler_rewards[GameRandom.Range(0, filler_rewards.Count)];
+    public static string generateRandomPortalFillerReward() => filler_rewards[Time.Random.Next(0, filler_rewards.Count)];
 
-    public static string generateRandomElementReward() => ElementRewards[GameRandom.Range(0, ElementRewards.Length)];
+    public static string generateRandomElementReward() => ElementRewards[Time.Random.Next(0, ElementRewards.Length)];
 
     /// <summary>1 when the rune stone must be drawn from this portal when it holds one.</summary>
     public static int forceRuneOnPortal(int portal)
@@ -42,7 +43,8 @@ public static partial class RewardParser
     /// <summary>The reward won for a portal of the current land.</summary>
     public static string obtainPortalReward(int portal)
     {
-        GameRandom.SeedFromClock();
+        // The draw reseeds the shared generator from the clock's milliseconds, as every portal draw does.
+        Time.Seed = Time.Now.Millisecond;
         var rewards = Storage.getPortalRewards(portal, -1, addConsolationRewards: true);
         if (rewards.Count == 0)
             return makeCoinReward(10);
@@ -53,7 +55,7 @@ public static partial class RewardParser
             return RuneReward;
         string drawn;
         do
-            drawn = rewards[GameRandom.Range(0, rewards.Count)];
+            drawn = rewards[Time.Random.Next(0, rewards.Count)];
         while (realAvailable && !IsRealItem(drawn));
         if (!IsRealItem(drawn) && Storage.CurrentLand <= StorageLinks.RemoteInt("frustrationLimiterLandMax", 1))
             _fillerRewardCounter++;

@@ -51,7 +51,7 @@ public static partial class Storage
         var coins = ConsolationStartCoins;
         while (rewards.Count < target)
         {
-            if (StorageLinks.IsCreatureCardsLocked() || !StorageLinks.CardsMissing() || GameRandom.Value < ConsolationCoinChance)
+            if (StorageLinks.IsCreatureCardsLocked() || !StorageLinks.CardsMissing() || Time.Random.NextSingle() < ConsolationCoinChance)
                 rewards.Add(RewardParser.makeCoinReward(coins));
             else
                 rewards.Add(RewardParser.generateRandomElementReward());
@@ -113,7 +113,7 @@ public static partial class Storage
         var highest = getHighestUnlockedScene(land);
         for (var i = 0; i < LostItemTries; i++)
         {
-            var portal = GameRandom.Range(0, highest);
+            var portal = Time.Random.Next(0, highest);
             if (addPortalItem(itemId, portal, false, land))
             {
                 Log(itemId + ": " + portal);

@@ -1,4 +1,5 @@
 using Mirevale.Engine;
+using Mirevale.Game.Foundation.Ui;
 
 namespace Mirevale.Game.Foundation;
 
@@ -45,9 +46,6 @@ public static partial class Storage
 
     /// <summary>When the last ad was seen; the interstitial gate counts from here.</summary>
     public static DateTime lastTimeAdSeen = Time.Now;
-
-    /// <summary>True once the state is loaded and upgraded; the persistent UI layer waits for it.</summary>
-    public static bool IsInitialized => initialised;
 
     /// <summary>The live record. Setting one rebuilds the portal lists and potions from it.</summary>
     public static StorageData? Data
@@ -118,6 +116,8 @@ public static partial class Storage
         data!.Save();
         LoadMusic();
         initialised = true;
+        GlobalUICanvas.IsStorageInitialized = true;
+        GlobalUICanvas.SaveState = () => data?.Save();
         sentEvents = [.. PrefsEx.GetStringArray(SentEventsKey)];
         StorageLinks.InitDone();
         if (data.SendProgressEvents)
@@ -129,6 +129,7 @@ public static partial class Storage
     {
         data = null;
         initialised = false;
+        GlobalUICanvas.IsStorageInitialized = false;
     }
 
     /// <summary>Copies the portal lists and potions back into the record before a save.</summary>

@@ -1,5 +1,6 @@
 using Mirevale.Driver;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
 
 namespace Mirevale.Tests.Game.Foundation;
 
@@ -11,7 +12,7 @@ public class StorageEconomyTests
         var sent = new List<string>();
         StorageLinks.TrackEventOnce = sent.Add;
         Assert.Equal(100, Storage.Energy); // first use initialises
-        Assert.True(Storage.IsInitialized);
+        Assert.True(GlobalUICanvas.IsStorageInitialized);
         Assert.True(Storage.IsNewPlayer);
         Assert.Equal(6, StorageData.Load().storageVersion);
         Assert.Empty(sent);
@@ -21,10 +22,16 @@ public class StorageEconomyTests
         Storage.trackEventSent("first_open");
         Storage.Data.Save();
         Storage.Dispose();
-        Assert.False(Storage.IsInitialized);
+        Assert.False(GlobalUICanvas.IsStorageInitialized);
         Assert.Equal(250, Storage.Coins); // the next use loads the file again
         Assert.True(Storage.hasEventBeenSent("first_open"));
         Assert.Equal(["first_init_complete"], sent);
+
+        // Sending the app to the background saves the live record.
+        GlobalUICanvas.Create();
+        Storage.Coins = 77;
+        game.SendToBackground();
+        Assert.Equal(77, StorageData.Load().coins);
     });
 
     [Fact]
