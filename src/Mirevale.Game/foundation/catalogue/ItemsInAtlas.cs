@@ -16,17 +16,19 @@ public sealed class ItemsInAtlas : Node
 
     public ItemsInAtlas() : base(nameof(ItemsInAtlas)) { }
 
-    protected override void OnStart()
+    // Registered as soon as the layer goes live, so a screen's first frame can already show items.
+    protected override void OnEnable()
     {
         Inst = this;
-        try
+        byName.Clear();
+        foreach (var p in items.Concat(looseItems))
         {
-            foreach (var p in items.Concat(looseItems))
-                byName[p.Name] = p.Picture;
-        }
-        catch (Exception e) when (e is ArgumentException or NullReferenceException)
-        {
-            Log.Error("<color=red>Error: </color> make sure you add all items to GlobalUICanvas/ItemsInAtlas.");
+            if (p?.Name == null)
+            {
+                Log.Error("<color=red>Error: </color> make sure you add all items to GlobalUICanvas/ItemsInAtlas.");
+                continue;
+            }
+            byName[p.Name] = p.Picture;
         }
     }
 

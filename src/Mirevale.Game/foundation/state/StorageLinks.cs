@@ -51,6 +51,9 @@ public static class StorageLinks
     /// <summary>Registers a store product: game-neutral id, consumable.</summary>
     public static Action<string, bool> RegisterProduct { get; set; } = (_, _) => { };
 
+    /// <summary>The text shown for a text id; the id itself until the texts are loaded.</summary>
+    public static Func<string, string> Translate { get; set; } = id => id;
+
     /// <summary>Reads the missions section of the items file.</summary>
     public static Action<System.Xml.Linq.XDocument> InitMissions { get; set; } = _ => { };
 }
