@@ -196,7 +196,7 @@ public sealed partial class StorageData
         {
             return FromJson(Gunzip(bytes));
         }
-        catch (Exception e) when (e is InvalidDataException or JsonException or InvalidOperationException or FormatException or DecoderFallbackException)
+        catch (Exception e) when (e is InvalidDataException or IOException or JsonException or InvalidOperationException or FormatException or DecoderFallbackException)
         {
             Log.Warning("Save data could not be read: " + e.Message);
             return null;
@@ -251,6 +251,12 @@ public sealed partial class StorageData
         }
         if (output.Length == 0)
             throw new InvalidDataException("The save is empty.");
+        // The trailer's size field must agree, or the save was cut short.
+        var size = bytes.Length >= 18 ? BitConverter.ToUInt32(bytes, bytes.Length - 4) : 0;
+        if (!BitConverter.IsLittleEndian)
+            size = System.Buffers.Binary.BinaryPrimitives.ReverseEndianness(size);
+        if (size != (uint)output.Length)
+            throw new InvalidDataException("The save ends before its gzip trailer.");
         return output.ToArray();
     }
 

@@ -55,7 +55,11 @@ public static partial class Storage
         {
             data = value;
             if (value == null)
+            {
+                // No record means the next use loads one again.
+                initialised = false;
                 return;
+            }
             portalInventories.Clear();
             for (var i = 0; i < value.portalrewards.Count; i++)
             {

@@ -73,6 +73,15 @@ public class SaveFileTests
     });
 
     [Fact]
+    public void ASaveCutShortReadsAsNone() => Playtest.Run(game =>
+    {
+        var bytes = new StorageData { coins = 5 }.ToBytes(false);
+        Assert.Null(StorageData.GenerateFromData(bytes[..(bytes.Length - 6)]));
+        Assert.Null(StorageData.GenerateFromData(bytes[..(bytes.Length / 2)]));
+        Assert.Null(StorageData.GenerateFromData(System.Text.Encoding.UTF8.GetBytes("{}")));
+    });
+
+    [Fact]
     public void UnpackingStopsAtTheCapWhateverTheTrailerSays()
     {
         var zeros = new MemoryStream();
