@@ -1,7 +1,5 @@
 using System.Globalization;
-using System.Xml.Linq;
 using Mirevale.Engine;
-using Mirevale.Platform;
 
 namespace Mirevale.Game.Foundation;
 
@@ -11,9 +9,9 @@ namespace Mirevale.Game.Foundation;
 /// </summary>
 public static class ItemsAndCollections
 {
-    public const string FileName = "ItemsAndCollections.xml";
-    public const string CreatureItemsFile = "creatureItems.xml";
-    public const string ExternalItemsFile = "externalItems.xml";
+    public const string FileName = "ItemsAndCollections";
+    public const string CreatureItemsFile = "creatureItems";
+    public const string ExternalItemsFile = "externalItems";
 
     static List<Collection> allCollections = [];
 
@@ -45,51 +43,42 @@ public static class ItemsAndCollections
         allCollections = [];
         collectionItems = [];
 
-        var main = ReadContent(FileName) ?? throw new FileNotFoundException("The items file is missing.", FileName);
-        var creatures = ReadOptional(Path.Combine(Folders.Assets, CreatureItemsFile));
-        var external = ReadOptional(Path.Combine(Folders.Assets, ExternalItemsFile));
+        // A content update in the data folder wins over the file that shipped.
+        var main = AssetLoader.LoadXML_Sync(FileName, a_mightNotExist: true);
+        if (main == "")
+            main = AssetLoader.LoadXML_Sync(FileName, fromAssets: true);
+        var creatures = AssetLoader.LoadXML_Sync(CreatureItemsFile, a_mightNotExist: true, fromAssets: true);
+        var external = AssetLoader.LoadXML_Sync(ExternalItemsFile, a_mightNotExist: true, fromAssets: true);
+        if (main == "")
+            return true;
 
         parseItemsString(main);
-        if (StorageLinks.UseCreatureGame() && getItem("card_egg") == null && creatures != "")
+        if (ReleaseConfig.UseCreatureGame && getItem("card_egg") == null && creatures != "")
             parseItemsString(creatures);
         if (external != "")
             parseItemsString(external);
 
-        var doc = XDocument.Parse(main);
-        foreach (var element in Section(doc, "collections", "collection"))
-            allCollections.Add(ReadCollection(element));
-        StorageLinks.InitMissions(doc);
+        var root = XMLParser.Parse(main);
+        var collections = root.GetNodeList("data>0>collections>0>collection");
+        for (var n = 0; n < (collections?.Count ?? 0); n++)
+            allCollections.Add(ReadCollection(root.GetNode("data>0>collections>0>collection>" + n)!));
+        StorageLinks.InitMissions(root);
         return true;
     }
 
-    // A content update in the data folder wins over the file that shipped.
-    static string? ReadContent(string name)
-    {
-        foreach (var folder in new[] { Folders.Data, Folders.Assets })
-        {
-            var path = Path.Combine(folder, name);
-            if (File.Exists(path))
-                return File.ReadAllText(path);
-        }
-        return null;
-    }
-
-    static string ReadOptional(string path) => File.Exists(path) ? File.ReadAllText(path) : "";
-
-    static IEnumerable<XElement> Section(XDocument doc, string section, string element) =>
-        doc.Root?.Elements(section).FirstOrDefault()?.Elements(element) ?? [];
-
-    static string Attr(XElement e, string name) => e.Attribute(name)?.Value ?? "";
+    static string Attr(XMLNode e, string name) => e.GetValue("@" + name) ?? "";
 
     /// <summary>Appends the items of one items file.</summary>
     public static void parseItemsString(string xml)
     {
-        foreach (var e in Section(XDocument.Parse(xml), "items", "item"))
-            if (ReadItem(e) is { } item)
+        var root = XMLParser.Parse(xml.Replace("&apos;", "'").Replace("&amp;", "&"));
+        var count = root.GetNodeList("data>0>items>0>item")?.Count ?? 0;
+        for (var n = 0; n < count; n++)
+            if (ReadItem(root.GetNode("data>0>items>0>item>" + n)!) is { } item)
                 collectionItems.Add(item);
     }
 
-    static CollectionItem? ReadItem(XElement e)
+    static CollectionItem? ReadItem(XMLNode e)
     {
         var typeText = Attr(e, "type").ToLowerInvariant();
         ItemType type;
@@ -139,7 +128,7 @@ public static class ItemsAndCollections
         }
     }
 
-    static Collection ReadCollection(XElement e)
+    static Collection ReadCollection(XMLNode e)
     {
         var c = new Collection
         {

@@ -41,7 +41,7 @@ public sealed class ItemsInAtlas : Node
     /// <summary>The picture for an item id; fails for an id without one.</summary>
     public static Picture getItemSprite(string id)
     {
-        if (id == "card_egg" && StorageLinks.IsEasterRelease())
+        if (id == "card_egg" && ReleaseConfig.IsEasterRelease)
             id = "card_egg_easter";
         return Inst != null && Inst.byName.TryGetValue(id, out var picture)
             ? picture

@@ -14,7 +14,7 @@ public static class GameIntegrity
 
     public static void LogToHistory(string tag)
     {
-        if (!StorageLinks.ExceptionsToForm())
+        if (!ReleaseConfig.ExceptionsToForm)
             return;
         var history = _history ??= [];
         history.Add(tag);

@@ -54,7 +54,7 @@ public static class SerializePrefs
             loop = Preferences.GetInt("loop", 1),
             isCheat = PrefsEx.GetBool("isCheat"),
         };
-        var lands = StorageLinks.LandCount();
+        var lands = SetCounter.getSetCount();
         for (var land = 0; land < lands; land++)
         {
             var key = "portalrewards" + land;

@@ -71,7 +71,7 @@ public sealed class RewardController : Node
         detailHost = collectionScreen;
         callback = onClick;
         this.isReward = isReward;
-        label.Text = RewardParser.GetLabelForReward(reward) is { } text ? StorageLinks.Translate(text) : "";
+        label.Text = RewardParser.GetLabelForReward(reward) is { } text ? Translations.translate(text) : "";
         itemImage.Picture = RewardParser.GetSpriteForReward(reward);
         itemImage.Active = true;
         ItemId = RewardParser.getIdForReward(reward);

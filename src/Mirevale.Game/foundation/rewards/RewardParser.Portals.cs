@@ -49,7 +49,7 @@ public static partial class RewardParser
         if (rewards.Count == 0)
             return makeCoinReward(10);
         var limiter = Storage.hasPotionOfType(PotionType.luck)
-            || _fillerRewardCounter >= StorageLinks.RemoteInt("maxConsecutiveFillers", 6);
+            || _fillerRewardCounter >= RemoteConfigHandler.getInt("maxConsecutiveFillers");
         var realAvailable = limiter && rewards.Any(IsRealItem);
         if (forceRuneOnPortal(portal) == 1 && rewards.Contains(RuneReward))
             return RuneReward;
@@ -57,7 +57,7 @@ public static partial class RewardParser
         do
             drawn = rewards[Time.Random.Next(0, rewards.Count)];
         while (realAvailable && !IsRealItem(drawn));
-        if (!IsRealItem(drawn) && Storage.CurrentLand <= StorageLinks.RemoteInt("frustrationLimiterLandMax", 1))
+        if (!IsRealItem(drawn) && Storage.CurrentLand <= RemoteConfigHandler.getInt("frustrationLimiterLandMax"))
             _fillerRewardCounter++;
         else
             _fillerRewardCounter = 0;

@@ -101,7 +101,7 @@ public sealed partial class StorageData
         var minutes = (now - PrefsEx.GetDate(LastCloudSaveKey, now)).TotalMinutes;
         if (minutes <= CloudThrottleMinutes)
             Log.Info("last cloud save too short ago. " + minutes.ToString(CultureInfo.InvariantCulture));
-        if (StorageLinks.UseGameServices() && (forceCloud || minutes > CloudThrottleMinutes))
+        if (ReleaseConfig.UseGameServices && (forceCloud || minutes > CloudThrottleMinutes))
         {
             GameIntegrity.LogToHistory("SAVING_CLOUD");
             Log.Info("-----> SAVING TO CLOUD");

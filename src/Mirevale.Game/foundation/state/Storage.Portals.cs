@@ -37,7 +37,7 @@ public static partial class Storage
         {
             // A land added by an update before its portals were filled: the next start fills it.
             var name = "getPortalRewards_invalid_land " + Land(land) + " Closing app and trying to reinitialize missing lands";
-            StorageLinks.TrackEvent(name, null, false);
+            Track.Event(name);
             Log(name);
             Record.oldsetcount = portalInventories.Count;
             Record.Save();

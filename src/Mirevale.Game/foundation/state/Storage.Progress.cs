@@ -76,8 +76,8 @@ public static partial class Storage
         if (portal >= PortalInventory.PortalCount || portal <= Record.unlockedScenes[land])
             return false;
         Record.unlockedScenes[land] = portal;
-        StorageLinks.TrackEvent("unlock_portal", new Dictionary<string, object> { ["plays_since"] = ScenesStarted }, false);
-        StorageLinks.TrackEvent("currency_on_portal_unlock", new Dictionary<string, object> { ["coins"] = Coins / 100 * 100 }, false);
+        Track.Event("unlock_portal", new Dictionary<string, string> { ["plays_since"] = ScenesStarted.ToString(CultureInfo.InvariantCulture) });
+        Track.Event("currency_on_portal_unlock", new Dictionary<string, string> { ["coins"] = (Coins / 100 * 100).ToString(CultureInfo.InvariantCulture) });
         StorageLinks.TrackPortalUnlock(portal + land * PortalInventory.PortalCount + 1);
         return true;
     }

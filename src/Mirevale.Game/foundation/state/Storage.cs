@@ -102,7 +102,7 @@ public static partial class Storage
         Log("ForceInit");
         SerializePrefs.TryMigrate();
         Data = StorageData.Load();
-        setCount = StorageLinks.LandCount();
+        setCount = SetCounter.getSetCount();
         var r = data!;
         if (r.coinGlobeStart == "")
             StartCoinTime();
@@ -123,9 +123,11 @@ public static partial class Storage
         GlobalUICanvas.IsStorageInitialized = true;
         GlobalUICanvas.SaveState = () => data?.Save();
         sentEvents = [.. PrefsEx.GetStringArray(SentEventsKey)];
-        StorageLinks.InitDone();
+        Track.HasEventBeenSent = hasEventBeenSent;
+        Track.RecordEventSent = trackEventSent;
+        Track.InitDone();
         if (data.SendProgressEvents)
-            StorageLinks.TrackEventOnce("first_init_complete");
+            Track.Event("first_init_complete", attribution: true, a_trackOnlyOnce: true);
     }
 
     /// <summary>Drops the live record; the next use loads it again.</summary>
@@ -199,8 +201,8 @@ public static partial class Storage
     }
 
     public static int EnergyPerPlay => UnlockedLands > 0
-        ? StorageLinks.RemoteInt("energy_after_first_land", 5)
-        : StorageLinks.RemoteInt("energy_cost_per_play", 5);
+        ? RemoteConfigHandler.getInt("energy_after_first_land")
+        : RemoteConfigHandler.getInt("energy_cost_per_play");
 
     public static DateTime LastEnergyUpdate
     {
@@ -321,14 +323,14 @@ public static partial class Storage
     {
         counter++;
         if (Record.SendProgressEvents && counter is 1 or 5 or 10 or 20)
-            StorageLinks.TrackEvent(eventPrefix + counter, null, true);
+            Track.Event(eventPrefix + counter, attribution: true);
     }
 
     public static bool canPlayInterstitial()
     {
-        if (HasNoAds || ScenesStarted < StorageLinks.NoInterstitialsFirstPlays())
+        if (HasNoAds || ScenesStarted < ReleaseConfig.NoInterstitialsFirstPlays)
             return false;
-        return Time.Now >= lastTimeAdSeen.AddSeconds(StorageLinks.SecondsBetweenInterstitialAds());
+        return Time.Now >= lastTimeAdSeen.AddSeconds(ReleaseConfig.SecondsBetweenInterstitialAds);
     }
 
     // ---------------------------------------------------------------- once-only events

@@ -8,6 +8,7 @@ public class ActionHistoryTests
     [Fact]
     public void TheHistoryKeepsTheLatest150LinesEachMarked() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Assert.Equal("", GameIntegrity.GetHistoryString());
         for (var i = 1; i <= 151; i++)
             GameIntegrity.LogToHistory("L" + i);
@@ -20,7 +21,7 @@ public class ActionHistoryTests
     [Fact]
     public void WithErrorReportsOffNothingIsKept() => Playtest.Run(game =>
     {
-        StorageLinks.ExceptionsToForm = () => false;
+        StateFixture.Use(game, history: false);
         Storage.TryInit();
         Storage.AddInventoryItem("compass");
         Assert.Equal("", GameIntegrity.GetHistoryString());
@@ -29,6 +30,7 @@ public class ActionHistoryTests
     [Fact]
     public void ASaveLeavesItsTagsInOrder() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         new StorageData().Save();
         Assert.Equal("!SAVE. FORCE_CLOUDFalse!SAVE_NO_CLOUD", GameIntegrity.GetHistoryString());
     });
@@ -36,6 +38,7 @@ public class ActionHistoryTests
     [Fact]
     public void TheHandOffRecordRaisesItsItemEventSafely() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var compass = new CollectionItem { id = "compass" };
         CoreGameData.AddItem(compass, null);
         var seen = new List<string>();

@@ -30,14 +30,15 @@ public class CatalogueTests
 
     static void UseItems(TestGame game, string xml, int lands = 1)
     {
-        StorageLinks.LandCount = () => lands;
-        File.WriteAllText(Path.Combine(game.DataFolder, ItemsAndCollections.FileName), xml);
+        StateFixture.Use(game, lands);
+        File.WriteAllText(Path.Combine(game.DataFolder, ItemsAndCollections.FileName + ".xml"), xml);
         Assert.True(ItemsAndCollections.Init());
     }
 
     [Fact]
     public void ItemsReadTheirTypesPricesAndDollarPrices() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var products = new List<string>();
         StorageLinks.RegisterProduct = (id, consumable) => products.Add(id + (consumable ? " consumable" : ""));
         UseItems(game, Items);
@@ -65,6 +66,7 @@ public class CatalogueTests
     [Fact]
     public void PricesRiseWithTheLand() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         UseItems(game, Items, lands: 13);
         var compass = ItemsAndCollections.getItem("compass")!;
         Storage.Data!.currentLand = 3;
@@ -80,6 +82,7 @@ public class CatalogueTests
     [Fact]
     public void ACollectionWithAnUnknownItemIsReadWithoutIt() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         UseItems(game, Items);
         Assert.Contains(game.LogLines, l => l.Contains("Item 'unheard-of' from 'The Trunk' does not exist."));
         var trunk = Assert.Single(ItemsAndCollections.collections);
@@ -111,6 +114,7 @@ public class CatalogueTests
     [Fact]
     public void ANewPlayerGetsEveryLandFilledAndAnUpdateFillsOnlyNewLands() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         UseItems(game, Items, lands: 5);
         Storage.Coins = 300;
         ItemsAndCollections.loadItemsToPortals();
@@ -130,8 +134,10 @@ public class CatalogueTests
         Assert.Equal(land0, string.Join("", StorageData.Load().portalrewards));
 
         // An update brings a sixth land: only it is filled.
-        StorageLinks.LandCount = () => 6;
-        Storage.setCount = 6;
+        // An update brings the sixth land's name and its items.
+        StateFixture.Use(game, lands: 6);
+        Mirevale.Game.Foundation.Translations.InitTranslations(a_force: true);
+        Storage.setCount = SetCounter.getSetCount();
         var before = Storage.getPortalRewards(0, 0);
         ItemsAndCollections.loadItemsToPortals();
         Assert.Equal(before, Storage.getPortalRewards(0, 0));
@@ -143,6 +149,7 @@ public class CatalogueTests
     [Fact]
     public void ElementsEggsAndItemsCountWhatTheyHold() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.AddElement("element_air", 3);
         Storage.AddHatchCard(7);
         Storage.AddInventoryItem("compass");
@@ -155,8 +162,9 @@ public class CatalogueTests
     [Fact]
     public void TheShippedCatalogueOfTheFirstLandIsWhole() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var content = Path.Combine(TestGame.RepositoryRoot, "content");
-        Folders.Use(assets: content);
+        ContentFixture.UseRealContent(game);
         Assert.True(ItemsAndCollections.Init());
         Assert.DoesNotContain(game.LogLines, l => l.Contains("does not exist"));
 

@@ -26,6 +26,7 @@ public class PortalRewardTests
     [Fact]
     public void AFullPortalTradesItsFirstFillerForANewReward() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var lands = new PortalInventory();
         foreach (var r in new[] { "coins:5", "item:compass", "item:ring_water", "item:anchor", "item:ring_fire", "coins:9" })
             Assert.True(lands.addPortalReward(r, 3));
@@ -50,7 +51,7 @@ public class PortalRewardTests
     [InlineData(3, new[] { "coins:10", "coins:15", "coins:20", "coins:25", "coins:30" })]
     public void ConsolationCoinsPadTheDrawWithoutChangingTheList(int land, string[] added) => Playtest.Run(game =>
     {
-        StorageLinks.LandCount = () => 5;
+        StateFixture.Use(game, lands: 5);
         Storage.Data!.currentLand = land;
         Storage.addPortalReward("item:compass", 2);
         Assert.Equal(["item:compass", .. added], Storage.getPortalRewards(2, -1, addConsolationRewards: true));
@@ -66,8 +67,9 @@ public class PortalRewardTests
     [Fact]
     public void AMissingLandSavesItsRepairAndQuits() => Playtest.Run(game =>
     {
-        var events = new List<string>();
-        StorageLinks.TrackEvent = (name, _, _) => events.Add(name);
+        StateFixture.Use(game);
+        Storage.TryInit();
+        var events = StateFixture.RecordEvents();
         Storage.addPortalReward("item:compass", 0, land: 0);
         Assert.Empty(Storage.getPortalRewards(0, 3));
         Assert.Equal(["getPortalRewards_invalid_land 3 Closing app and trying to reinitialize missing lands"], events);
@@ -78,6 +80,7 @@ public class PortalRewardTests
     [Fact]
     public void TheFirstLoopForcesRuneStonesOutOfTheEarlyPortals() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.addPortalReward(RewardParser.RuneReward, 0);
         Storage.addPortalReward("item:compass", 0);
         for (var i = 0; i < 20; i++)
@@ -104,6 +107,7 @@ public class PortalRewardTests
     [Fact]
     public void AfterSixFillerDrawsTheNextDrawIsARealItem() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.addPortalReward("item:element_fire", 4);
         Storage.addPortalReward("item:compass", 4);
         RewardParser._fillerRewardCounter = 6;
@@ -124,7 +128,7 @@ public class PortalRewardTests
     [Fact]
     public void TheCounterCountsOnlyFillersOnEarlyLands() => Playtest.Run(game =>
     {
-        StorageLinks.LandCount = () => 3;
+        StateFixture.Use(game, lands: 3);
         // Only coins and elements: the limiter finds nothing real and the first draw stands.
         Storage.addPortalReward("item:element_air", 6);
         RewardParser._fillerRewardCounter = 6;
@@ -150,6 +154,7 @@ public class PortalRewardTests
     [Fact]
     public void ALostItemGoesToAnUnlockedPortalOrIsForcedIntoTheFirst() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.Data!.unlockedScenes = [4];
         for (var i = 0; i < 10; i++)
             Storage.addLostItemToRandomPortal("compass-" + i, 0);
@@ -167,6 +172,7 @@ public class PortalRewardTests
     [Fact]
     public void PortalListsReachTheSaveFile() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.addPortalReward("item:compass", 19, land: 1);
         Storage.Data!.Save();
         Assert.Equal([Empty20, Empty20[..19] + "item:compass|"], StorageData.Load().portalrewards);

@@ -9,6 +9,7 @@ public class PreferenceHelperTests
     [Fact]
     public void ValuesReadBackInTheirPackedForms() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         PrefsEx.SetStringArray("none", []);
         Assert.Empty(PrefsEx.GetStringArray("none"));
         PrefsEx.SetStringArray("two", ["ab", ""]);
@@ -39,6 +40,7 @@ public class PreferenceHelperTests
     [InlineData("AQAAAA==|")]           // the kind is not a string array
     public void CorruptStringArraysReadAsEmpty(string stored) => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Preferences.SetString("key", stored);
         Assert.Empty(PrefsEx.GetStringArray("key"));
         Assert.Contains(game.LogLines, l => l.Contains("key"));
@@ -47,6 +49,7 @@ public class PreferenceHelperTests
     [Fact]
     public void IntArraysReadBackAndCorruptOnesAreEmpty() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Preferences.SetString("ints", Convert.ToBase64String([1, 7, 0, 0, 0, 255, 255, 255, 255]));
         Assert.Equal([7, -1], PrefsEx.GetIntArray("ints"));
         Preferences.SetString("short", Convert.ToBase64String([1, 7, 0]));
@@ -63,8 +66,9 @@ public class PreferenceHelperTests
     [Fact]
     public void ALegacySaveBecomesASaveFileOnce() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
+        StateFixture.Use(game, lands: 2);
         Preferences.SetInt("coins", 77);
-        StorageLinks.LandCount = () => 2;
         SerializePrefs.TryMigrate();
         Assert.False(File.Exists(StorageData.SAVE_DATA_FILE)); // no marker, nothing happens
 
@@ -93,6 +97,7 @@ public class PreferenceHelperTests
     [Fact]
     public void ALegacySaveOfAnOldVersionIsMigratedThenUpgraded() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Preferences.SetInt("energy", 50);
         Preferences.SetInt("version", 3);
         Preferences.SetInt("coins", 900);

@@ -14,6 +14,7 @@ public class RewardStringTests
     [InlineData("item:compass", "compass_name")]
     public void LabelsNameCoinsAndItems(string reward, string? label) => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         ItemsAndCollections.collectionItems.Add(new CollectionItem { id = "compass", name = "compass_name" });
         Assert.Equal(label, RewardParser.GetLabelForReward(reward));
     });
@@ -21,6 +22,7 @@ public class RewardStringTests
     [Fact]
     public void RewardStringsSplitIntoTypeValueAndItem() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var compass = new CollectionItem { id = "compass" };
         ItemsAndCollections.collectionItems.Add(compass);
         Assert.Equal(("energy", "50", null), RewardParser.processRewardString("energy:50"));

@@ -28,7 +28,7 @@ public class RewardWidgetTests
     static Stage Open(TestGame game)
     {
         ItemsAndCollections.collectionItems.Add(new CollectionItem { id = "compass", name = "compass_name" });
-        StorageLinks.Translate = id => id == "compass_name" ? "Brass Compass" : id;
+        StateFixture.Use(game, more: ("texts/items.xml", ContentFixture.Texts(("compass_name", "Brass Compass"))));
         Screens.Register("stage", () => new Stage());
         game.Load("stage");
         return (Stage)game.Top;
@@ -37,6 +37,7 @@ public class RewardWidgetTests
     [Fact]
     public void AWidgetSetUpTwiceAnswersOneTapOnce() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var stage = Open(game);
         var taps = new List<string>();
         stage.compass.Init("item:compass", onClick: taps.Add);
@@ -50,6 +51,7 @@ public class RewardWidgetTests
     [Fact]
     public void RewardsThatOpenNothingIgnoreTaps() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var stage = Open(game);
         var taps = new List<string>();
         stage.coins.Init("coins:1500", onClick: taps.Add);
@@ -68,6 +70,7 @@ public class RewardWidgetTests
     [Fact]
     public void HighlightingTwiceStartsOneTweenAndOffRestoresTheScale() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var stage = Open(game);
         stage.compass.Init("item:compass");
         stage.compass.SetComplete(true);
@@ -90,6 +93,7 @@ public class RewardWidgetTests
     [Fact]
     public void TheTapRippleGrowsAfterItsDelayThenHides() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var stage = Open(game);
         stage.compass.Init("item:compass");
         stage.compass.showTapHighlight(0.5f);

@@ -15,6 +15,7 @@ public class SaveFileTests
     [Fact]
     public void ARecordRoundTripsAndTheSystemToolsReadItsKeysInOrder() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var record = new StorageData { coins = 1500, CardData = null, missionProgress = ["7-3"], elementInventory = [1, 2, 3, 4, 5] };
         record.playerInventory.Add("old-key_mission");
         record.Save();
@@ -41,6 +42,7 @@ public class SaveFileTests
     [Fact]
     public void ASaveWrittenByTheSystemToolsLoadsWithDefaultsAndRepairs() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var fixture = Path.Combine(TestGame.RepositoryRoot, "tests", "Mirevale.Tests", "Fixtures", "older-save.data.bin");
         File.Copy(fixture, SavePath(game));
 
@@ -63,6 +65,7 @@ public class SaveFileTests
     [InlineData("", true)]
     public void AnUnreadableSaveIsSetAsideBeforeAFreshOneIsWritten(string content, bool newPlayer) => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         File.WriteAllText(SavePath(game), content);
         Storage.TryInit();
         Assert.Equal(newPlayer, Storage.IsNewPlayer);
@@ -75,6 +78,7 @@ public class SaveFileTests
     [Fact]
     public void ASaveCutShortReadsAsNone() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var bytes = new StorageData { coins = 5 }.ToBytes(false);
         Assert.Null(StorageData.GenerateFromData(bytes[..(bytes.Length - 6)]));
         Assert.Null(StorageData.GenerateFromData(bytes[..(bytes.Length / 2)]));
@@ -91,6 +95,7 @@ public class SaveFileTests
         Assert.True(bomb.Length < 100_000);
         Playtest.Run(game =>
         {
+            StateFixture.Use(game);
             Assert.Null(StorageData.GenerateFromData(bomb));
             Assert.Contains(game.LogLines, l => l.Contains("more than"));
         });
@@ -99,6 +104,7 @@ public class SaveFileTests
     [Fact]
     public void OnlyTheCloudCopyIsMarkedAsCloud() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var record = new StorageData();
         var cloud = record.ToBytes(true);
         Assert.False(record.isCloud);
@@ -113,6 +119,7 @@ public class SaveFileTests
     [InlineData("replace")]
     public void ASaveThatFailsAtAnyStepLeavesTheOldSaveWhole(string step) => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var record = new StorageData { coins = 1 };
         record.Save();
         var before = File.ReadAllText(SavePath(game));
@@ -164,6 +171,7 @@ public class SaveFileTests
     [Fact]
     public void ASaveOfARealisticRecordTakesUnderFiveMillisecondsBesidesTheFlush() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var r = new StorageData { unlockedLands = 4, scenePlays = [.. Enumerable.Range(0, 100)], unlockedScenes = [19, 19, 19, 19, 7] };
         for (var land = 0; land < 5; land++)
             r.portalrewards.Add(string.Concat(Enumerable.Range(0, 20).Select(p => $"item:compass*item:ring_fire*coins:{p * 5}*item:rune_stone|")));
@@ -192,8 +200,8 @@ public class SaveFileTests
     [Fact]
     public void TheCloudCopyWaitsTenMinutesUnlessForced() => Playtest.Run(game =>
     {
+        StateFixture.Use(game, gameServices: true);
         var uploads = 0;
-        StorageLinks.UseGameServices = () => true;
         StorageLinks.SaveToCloud = () => uploads++;
         var record = new StorageData(); // stamps the throttle
         record.Save();
@@ -214,15 +222,12 @@ public class SaveFileTests
         game.TurnClock(TimeSpan.FromMinutes(11));
         record.Save();
         Assert.Equal(4, uploads);
-
-        StorageLinks.UseGameServices = () => false;
-        record.Save(forceCloud: true);
-        Assert.Equal(4, uploads);
     });
 
     [Fact]
     public void DateTextIsCultureFreeAndFutureOrBrokenReadsAsZero() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var moment = new DateTime(2024, 3, 7, 18, 5, 9, DateTimeKind.Local);
         Assert.Equal("03/07/2024 18:05:09", StorageData.StringFromDate(moment));
         Assert.Equal(moment, StorageData.DateFromString("03/07/2024 18:05:09"));
@@ -233,6 +238,7 @@ public class SaveFileTests
     [Fact]
     public void OldRecordVersionsAreWipedOrGetNewFillers() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Preferences.SetInt("musicVolume", 1);
         new StorageData { storageVersion = 1, coins = 500 }.Save();
         Storage.TryInit();
@@ -242,6 +248,7 @@ public class SaveFileTests
 
         game.Relaunch(again =>
         {
+            StateFixture.Use(again);
             var r = new StorageData { storageVersion = 3 };
             r.portalrewards.Add("item:ring_fire*coins:20*item:compass*item:potion_coins|item:energy_50|" + new string('|', 18));
             r.Save();

@@ -9,8 +9,8 @@ public class StorageEconomyTests
     [Fact]
     public void TheFirstUseLoadsUpgradesAndSavesANewPlayer() => Playtest.Run(game =>
     {
-        var sent = new List<string>();
-        StorageLinks.TrackEventOnce = sent.Add;
+        StateFixture.Use(game);
+        var sent = StateFixture.RecordEvents();
         Assert.Equal(100, Storage.Energy); // first use initialises
         Assert.True(GlobalUICanvas.IsStorageInitialized);
         Assert.True(Storage.IsNewPlayer);
@@ -37,6 +37,7 @@ public class StorageEconomyTests
     [Fact]
     public void EnergyRefillsAMinuteAtATimeAndFasterUnderAPotion() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var callbacks = 0;
         Storage.EnergyUpdateCallback = () => callbacks++;
         Storage.Energy = 90;
@@ -67,6 +68,7 @@ public class StorageEconomyTests
     [Fact]
     public void TimeSpentFullCountsOnceEnergyIsSpentAndTheTimerRefills() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.TryInit();
         Storage.LastEnergyUpdate = game.Now - TimeSpan.FromHours(3);
         game.Wait(5.1);
@@ -81,6 +83,7 @@ public class StorageEconomyTests
     [Fact]
     public void PotionsStackByTypeAndAnExpiredOneDoesNothing() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.addActivePotion(new Potion(Potion.LuckId, TimeSpan.FromMinutes(30)));
         Assert.False(Storage.canAddPotion(Potion.LuckId));
         Assert.True(Storage.hasPotionOfType(PotionType.luck));
@@ -104,6 +107,7 @@ public class StorageEconomyTests
     [Fact]
     public void PotionsSurviveASaveAndARelaunch() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var expiry = new Potion(Potion.EnergyId, TimeSpan.FromMinutes(90)).expirationDate;
         Storage.addActivePotion(new Potion(Potion.EnergyId, expiry));
         Assert.StartsWith("potion_energy|-", Storage.ActivePotions[0].getStorageString());
@@ -111,6 +115,7 @@ public class StorageEconomyTests
         var ticks = expiry.Ticks;
         game.Relaunch(again =>
         {
+            StateFixture.Use(again);
             Storage.TryInit();
             var potion = Assert.Single(Storage.ActivePotions);
             Assert.Equal((Potion.EnergyId, PotionType.energy, ticks), (potion.id, potion.type, potion.expirationDate.Ticks));
@@ -120,6 +125,7 @@ public class StorageEconomyTests
     [Fact]
     public void StarsAndTheCoinGlobeFollowTheWonPlays() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         for (var i = 0; i < 29; i++)
             Storage.addScenePlay(0, 0);
         Assert.Equal(2, Storage.getStarsForPortal(0, 0));
@@ -138,8 +144,9 @@ public class StorageEconomyTests
     [Fact]
     public void AdCountsSendMilestonesAndTheGateWaitsForPlaysAndTime() => Playtest.Run(game =>
     {
-        var events = new List<string>();
-        StorageLinks.TrackEvent = (name, _, _) => events.Add(name);
+        StateFixture.Use(game);
+        Storage.TryInit();
+        var events = StateFixture.RecordEvents();
         Storage.Data!.SendProgressEvents = true;
         for (var i = 0; i < 6; i++)
             Storage.addInterstitialAd();
@@ -161,6 +168,7 @@ public class StorageEconomyTests
     [Fact]
     public void DatesThatDoNotReadBecomeNow() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.Data!.LastPlayDate = StorageData.StringFromDate(game.Now.AddDays(2));
         Storage.Data.coinGlobeStart = "yesterday";
         var now = StorageData.StringFromDate(game.Now);

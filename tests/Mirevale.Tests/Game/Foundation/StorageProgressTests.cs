@@ -9,10 +9,10 @@ public class StorageProgressTests
     [Fact]
     public void LandsAndPortalsUnlockForwardOnlyAndReportTheUnlock() => Playtest.Run(game =>
     {
-        var events = new List<string>();
+        StateFixture.Use(game, lands: 5);
+        Storage.TryInit();
+        var events = StateFixture.RecordEvents();
         var attributed = new List<int>();
-        StorageLinks.LandCount = () => 5;
-        StorageLinks.TrackEvent = (name, values, _) => events.Add(name + " " + string.Join(",", values!.Select(v => v.Key + "=" + v.Value)));
         StorageLinks.TrackPortalUnlock = attributed.Add;
         Storage.Data!.currentLand = 7;
         Assert.Equal(4, Storage.CurrentLand);
@@ -43,6 +43,7 @@ public class StorageProgressTests
     [Fact]
     public void TheInventorySavesEachChangeAndKeepsMissionItemsApart() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         var saves = 0;
         Storage.TryInit();
         StorageData.OnSaveDisk += () => saves++;
@@ -66,6 +67,7 @@ public class StorageProgressTests
     [Fact]
     public void ElementsCountAndSpendOnlyWhatIsThere() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.AddElement("element_fire", 2);
         Storage.AddElement("element_lava", 9);
         Assert.Equal((2, -1), (Storage.CountElement("element_fire"), Storage.CountElement("element_lava")));
@@ -79,6 +81,7 @@ public class StorageProgressTests
     [Fact]
     public void MissionProgressKeepsOneEntryPerMissionAndTheDailyQuestResetsEachDay() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.SetMissionProgress(7, 2);
         Storage.SetMissionProgress(9, 1);
         Storage.SetMissionProgress(7, 3);
@@ -99,6 +102,7 @@ public class StorageProgressTests
     [Fact]
     public void EggSlotsHoldPlacedAndHatchingCards() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.Data!.hatchingCards = ["12|" + StorageData.StringFromDate(game.Now.AddHours(-1)), ""];
         Assert.Equal([12, -1, -1], Storage.HatchingIds);
         Assert.True(Storage.IsHatching(12));
@@ -127,6 +131,7 @@ public class StorageProgressTests
     [Fact]
     public void GrantingItemsFollowsTheirType() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.AddItem(new CollectionItem { id = "no_ads", _type = ItemType.currency });
         Storage.AddItem(new CollectionItem { id = "element_void", _type = ItemType.element });
         StorageLinks.IsItemUsedInCurrentLand = id => id == "compass";
@@ -139,6 +144,7 @@ public class StorageProgressTests
     [Fact]
     public void ClearAllRefusesACodeThatHoldsNoSave() => Playtest.Run(game =>
     {
+        StateFixture.Use(game);
         Storage.Coins = 400;
         Storage.Data!.Save();
         Preferences.SetInt("musicVolume", 1);
