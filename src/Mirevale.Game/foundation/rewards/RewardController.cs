@@ -71,7 +71,9 @@ public sealed class RewardController : Node
         detailHost = collectionScreen;
         callback = onClick;
         this.isReward = isReward;
-        label.Text = RewardParser.GetLabelForReward(reward) is { } text ? Translations.translate(text) : "";
+        // An item's name is a text id; a coin label is already the text.
+        var text = RewardParser.GetLabelForReward(reward) ?? "";
+        label.Text = RewardParser.IsCoins(reward) || text == "" ? text : Translations.translate(text);
         itemImage.Picture = RewardParser.GetSpriteForReward(reward);
         itemImage.Active = true;
         ItemId = RewardParser.getIdForReward(reward);

@@ -58,6 +58,7 @@ public class RewardWidgetTests
         stage.compass.Init("item:compass");
         game.Step();
         Assert.Equal("1,500 Coins", stage.coins.label.Text);
+        Assert.DoesNotContain(game.LogLines, l => l.Contains("Missing text id"));
         game.TapAt(stage.coins.button!.ScreenCenter);
         game.TapAt(stage.compass.button!.ScreenCenter);
         Assert.Empty(taps);
