@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirevale.Engine;
 using Mirevale.Game.Foundation.Sound;
+using Mirevale.Platform;
 
 namespace Mirevale.Driver;
 
@@ -27,6 +28,8 @@ public sealed class TestGame : IDisposable
         ownsData = options.DataFolder == null;
         DataFolder = options.DataFolder ?? Path.Combine(Path.GetTempPath(), "mirevale-test-" + Guid.NewGuid().ToString("N")[..12]);
         Directory.CreateDirectory(DataFolder);
+        // Nothing a test writes may reach the player's own data folder.
+        Folders.Use(DataFolder);
         Log.Written += OnLog;
         Log.ExceptionRaised += OnException;
         Time.Clock = () => clockStart + clockOffset + TimeSpan.FromSeconds(Time.RealTime);

@@ -16,7 +16,7 @@ public sealed class MapAssets : IAssetSource
         for (int land = 0; land < Lands; land++)
         {
             int seed = 101 + land;
-            yield return new($"assets/land{land}/map.png", $"map {land} v{MapPicture.Version} kit {KitVersion.Number}", () =>
+            yield return new($"updates/land{land}/map.png", $"map {land} v{MapPicture.Version} kit {KitVersion.Number}", () =>
             {
                 using var picture = MapPicture.Paint(seed, sprites);
                 return Images.Png(picture);

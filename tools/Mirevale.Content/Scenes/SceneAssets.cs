@@ -21,7 +21,7 @@ public sealed class SceneAssets : IAssetSource
             {
                 var recipe = Lands[land][index];
                 var painted = new Lazy<SceneFiles>(() => SceneFiles.Of(recipe.Make(sprites)));
-                string folder = $"assets/land{land}/", print = Fingerprint(recipe);
+                string folder = $"updates/land{land}/", print = Fingerprint(recipe);
                 yield return new($"{folder}bg{index}.jpg", print, () => painted.Value.Background);
                 yield return new($"{folder}Scene{index}.png", print, () => painted.Value.Atlas);
                 yield return new($"{folder}Scene{index}.xml", print, () => painted.Value.AtlasDescription);
