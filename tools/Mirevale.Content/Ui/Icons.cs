@@ -92,13 +92,19 @@ public static class Icons
 
     static void Glyph(Painter p, string text) => Mark(p, KitFonts.Glyphs(text, 32, 31, 52, KitFonts.Title));
 
+    /// <summary>A market stall: a scalloped awning over a counter.</summary>
     static void Shop(Painter p)
     {
-        var bag = Shape.Soft(Shape.Poly(12, 24, 52, 24, 56, 56, 8, 56), 5);
-        using var handle = Shape.Thick(Shape.Svg("M22 28V20C22 8 42 8 42 20V28"), 5);
-        Mark(p, Shape.Union(bag, handle));
-        using var buckle = Shape.Oval(32, 40, 5);
-        p.Fill(buckle, Alpha(Lip, .55f));
+        var awning = Shape.Svg("M10 26L16 10H48L54 26Q54 33 47.6 33Q41.2 33 41.2 26Q41.2 33 34.8 33Q28.4 33 28.4 26Q28.4 33 22 33Q15.6 33 15.6 26Q15.6 33 10 33Z");
+        var stall = Shape.Box(14, 36, 36, 20, 3);
+        Mark(p, Shape.Union(awning, stall));
+        foreach (var x in new[] { 22f, 34.8f, 47.6f })
+        {
+            using var stripe = Shape.Poly(x - 4, 12, x + 2, 12, x + 3.2f, 26, x - 3.2f, 26);
+            p.Fill(stripe, Alpha(KitColours.Red, .85f));
+        }
+        using var door = Shape.Box(27, 42, 10, 14, 2);
+        p.Fill(door, Alpha(Lip, .5f));
     }
 
     static void Map(Painter p)

@@ -5,7 +5,7 @@ namespace Mirevale.Content.Ui;
 
 /// <summary>
 /// The speaking characters of missions and tutorials, painted as storybook busts that stand on the
-/// picture's bottom edge: Zuvir the fairy guide, Dedide the raccoon traveller and the lion sage
+/// picture's bottom edge: Zuvir the fairy guide, Dedide the raccoon traveller and the fox sage
 /// Zidiraze Direri.
 /// </summary>
 public static class Portraits
@@ -16,13 +16,13 @@ public static class Portraits
     {
         yield return new KitPiece("Zuvir", W, H, p => Fairy(p, 150, 214, 1.55f));
         yield return new KitPiece("Dedide", W, H, p => Bust(p, "raccoon", Hex(0x2F7A80), Hex(0xC98A34), scarf: Hex(0xA83A44), hat: false));
-        yield return new KitPiece("Zidiraze Direri", W, H, p => Bust(p, "lion", Hex(0x5A4A94), Hex(0xE0A63C), scarf: Hex(0x8A3A66), hat: true));
+        yield return new KitPiece("Zidiraze Direri", W, H, p => Bust(p, "fox", Hex(0x5A4A94), Hex(0xE0A63C), scarf: Hex(0x8A3A66), hat: true));
     }
 
     /// <summary>An animal head on a painted coat, shoulders cut by the picture's bottom edge.</summary>
     static void Bust(Painter p, string head, SKColor coat, SKColor trim, SKColor scarf, bool hat)
     {
-        p.Halo(150, 230, 170, Hex(0xFFE8B0), .55f, SKBlendMode.SrcOver);
+        p.Halo(150, 236, 146, Hex(0xFFE8B0), .55f, SKBlendMode.SrcOver);
         using var body = Shape.Svg("M28 400C28 320 60 270 110 258Q150 250 190 258C240 270 272 320 272 400Z");
         p.Drop(body, 8, 10, .45f);
         p.Form(body, coat, Grain.Cloth, 7, 2.2f, () =>
@@ -39,13 +39,8 @@ public static class Portraits
             using var button = Shape.Oval(170, y, 6);
             p.Round(button, trim, Grain.None, .8f);
         }
-        using var wrap = Shape.Svg("M98 262Q150 296 202 262Q206 284 196 292Q150 316 104 292Q94 284 98 262Z");
-        p.Form(wrap, scarf, Grain.Cloth, 4, 2);
-        using var tail = Shape.Svg("M178 290Q196 320 186 352L172 346Q178 318 164 296Z");
-        p.Form(tail, Shade(scarf, .1f), Grain.Cloth, 3, 2);
-
         var image = KitEmoji.Raster(head);
-        var face = SKRect.Create(40, 40, 220, 220);
+        var face = SKRect.Create(35, 62, 230, 230);
         using (var shadow = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Alpha(Ink, .45f), SKBlendMode.SrcIn), ImageFilter = SKImageFilter.CreateBlur(6, 6) })
             p.At(3, 10, () => p.Canvas.DrawImage(image, face, Painter.Sampling, shadow));
         using (var edge = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Hex(0x4A2420), SKBlendMode.SrcIn) })
@@ -54,14 +49,14 @@ public static class Portraits
         using (var warm = new SKPaint { ColorFilter = KitEmoji.Warm })
             p.Canvas.DrawImage(image, face, Painter.Sampling, warm);
         image.Dispose();
-        // Brush texture over the head, so the emoji reads as painted like the rest.
-        using var headArea = Shape.Oval(150, 150, 104);
-        p.Clip(headArea, () => p.Texture(headArea, Grain.Brush, .25f));
-
+        using var wrap = Shape.Svg("M98 262Q150 296 202 262Q206 284 196 292Q150 316 104 292Q94 284 98 262Z");
+        p.Form(wrap, scarf, Grain.Cloth, 4, 2);
+        using var tail = Shape.Svg("M178 290Q196 320 186 352L172 346Q178 318 164 296Z");
+        p.Form(tail, Shade(scarf, .1f), Grain.Cloth, 3, 2);
         if (hat)
-            SageHat(p);
+            p.At(150, 122, () => p.At(-150, -90, () => SageHat(p)), .7f);
         else
-            Goggles(p);
+            p.At(0, 24, () => Goggles(p));
     }
 
     static void SageHat(Painter p)
@@ -95,7 +90,7 @@ public static class Portraits
     /// <summary>The guide: a fairy with glassy wings, orange hair and a pink petal dress.</summary>
     static void Fairy(Painter p, float x, float y, float s) => p.At(x, y, () =>
     {
-        p.Halo(0, 10, 130, Hex(0xFFF0B0), .75f);
+        p.Halo(0, 10, 92, Hex(0xFFF0B0), .75f);
         SKColor skin = Hex(0xFFD4B0), hair = Hex(0xE8642C);
         foreach (var side in new[] { -1f, 1f })
             p.At(0, 8, () =>

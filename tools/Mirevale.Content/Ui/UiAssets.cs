@@ -19,7 +19,7 @@ namespace Mirevale.Content.Ui;
 public sealed class UiAssets : IAssetSource
 {
     /// <summary>Raise when a painting changes, so that every kit picture is made again.</summary>
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const string KitFolder = "assets/ui";
     public const string ItemFolder = "assets/ui/items";
@@ -36,7 +36,7 @@ public sealed class UiAssets : IAssetSource
     public static IReadOnlyList<KitPiece> KitPieces() =>
     [
         .. Buttons.Pieces(), PanelPiece.Piece(), RibbonPiece.Piece(), .. Bars.Pieces(), .. Plates.Pieces(),
-        .. Controls.Pieces(), .. Marks.Pieces(), .. Icons.Pieces(),
+        .. Controls.Pieces(), .. Marks.Pieces(), .. Icons.Pieces(), .. Flourish.Pieces(),
     ];
 
     public static IReadOnlyList<KitPiece> ItemPieces() => [.. Items.Pieces()];
