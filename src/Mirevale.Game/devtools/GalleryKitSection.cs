@@ -18,7 +18,7 @@ public static class GalleryKitSection
         {
             Theme.Button("Play", () => Say("Play"), ButtonColour.Green, main: true, name: "play"),
             Theme.Button("Quit", () => Say("Quit"), ButtonColour.Red, name: "quit"),
-        }).Position = new Vector2(0, 510);
+        }).Position = new Vector2(0, 522);
         root.Add(new Row(gap: 14, name: "more buttons")
         {
             Theme.Button("Shop", () => Say("Shop"), ButtonColour.Plum, name: "shop"),
@@ -29,7 +29,7 @@ public static class GalleryKitSection
                 MinSize = new Vector2(160, 92),
                 Interactable = false,
             },
-        }).Position = new Vector2(0, 400);
+        }).Position = new Vector2(0, 386);
 
         var icons = new Row(gap: 10, name: "icons");
         (string icon, ButtonColour colour)[] marks =
@@ -39,9 +39,9 @@ public static class GalleryKitSection
         ];
         foreach (var (icon, colour) in marks)
             icons.Add(Theme.IconButton(icon, () => Say(icon), colour, size: 84));
-        root.Add(icons).Position = new Vector2(0, 300);
+        root.Add(icons).Position = new Vector2(0, 276);
 
-        var counters = root.Add(new Node("counters") { Position = new Vector2(0, 200) });
+        var counters = root.Add(new Node("counters") { Position = new Vector2(0, 180) });
         counters.Add(Theme.Counter("energy", "85/100", () => Say("more energy"), name: "energy")).Position = new Vector2(-220, 0);
         counters.Add(Theme.Counter("gold", "1,250", () => Say("more coins"), name: "coins")).Position = new Vector2(70, 0);
         var news = counters.Add(Theme.IconButton("settings", () => Say("settings"), ButtonColour.Plum, size: 90, name: "with badge"));
@@ -49,21 +49,21 @@ public static class GalleryKitSection
         news.Add(Theme.Badge("3")).Position = new Vector2(32, 30);
 
         var bar = root.Add(Theme.Bar(0.43f, new Vector2(480, 42), name: "progress"));
-        bar.Position = new Vector2(-120, 110);
+        bar.Position = new Vector2(-120, 96);
         bar.Animate(() => bar.Value, v => bar.Value = v, 1, 3f, Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
-        root.Add(Theme.Bar(0.7f, new Vector2(200, 34), BarColour.Blue, name: "energy bar")).Position = new Vector2(250, 110);
+        root.Add(Theme.Bar(0.7f, new Vector2(200, 34), BarColour.Blue, name: "energy bar")).Position = new Vector2(250, 96);
 
         ThemedTab? first = null, second = null;
         first = Theme.Tab("Rings", () => { first!.Selected = true; second!.Selected = false; Say("Rings"); }, selected: true, name: "tab rings");
         second = Theme.Tab("Potions", () => { first.Selected = false; second!.Selected = true; Say("Potions"); }, name: "tab potions");
-        root.Add(new Row(gap: 6, name: "tabs") { first, second }).Position = new Vector2(-170, 10);
-        root.Add(Theme.Toggle(true, on => Say(on ? "on" : "off"), name: "toggle")).Position = new Vector2(130, 10);
-        root.Add(Theme.Toggle(false, on => Say(on ? "on" : "off"), name: "toggle off")).Position = new Vector2(270, 10);
+        root.Add(new Row(gap: 6, name: "tabs") { first, second }).Position = new Vector2(-170, 4);
+        root.Add(Theme.Toggle(true, on => Say(on ? "on" : "off"), name: "toggle")).Position = new Vector2(130, 4);
+        root.Add(Theme.Toggle(false, on => Say(on ? "on" : "off"), name: "toggle off")).Position = new Vector2(270, 4);
 
-        root.Add(Theme.Slider(0.6f, v => Say($"{MathF.Round(v * 100)}%"), 340, name: "slider")).Position = new Vector2(-190, -90);
-        root.Add(Theme.Tooltip("Tap a portal to play it.", 300, name: "tooltip")).Position = new Vector2(210, -80);
+        root.Add(Theme.Slider(0.6f, v => Say($"{MathF.Round(v * 100)}%"), 340, name: "slider")).Position = new Vector2(-190, -96);
+        root.Add(Theme.Tooltip("Tap a portal to play it.", 340, name: "tooltip")).Position = new Vector2(200, -84);
 
-        var row = root.Add(new Row(gap: 10, name: "marks") { Position = new Vector2(0, -196) });
+        var row = root.Add(new Row(gap: 10, name: "marks") { Position = new Vector2(0, -214) });
         foreach (var piece in new[] { "star_on", "star_off", "lock", "check", "arrow_left", "arrow_right" })
             row.Add(Theme.Mark(piece, 0.95f));
         row.Add(Theme.Slot("gem_3", new Vector2(100, 94), name: "slot"));

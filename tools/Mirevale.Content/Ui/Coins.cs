@@ -20,7 +20,7 @@ public static class Coins
     }
 
     /// <summary>A coin standing on its edge, seen a little from the side, for piles.</summary>
-    public static void Tilted(Painter p, float x, float y, float r, float degrees) => p.At(x, y, () => Coin(p, 0, 0, r), 1, degrees, .55f);
+    public static void Tilted(Painter p, float x, float y, float r, float degrees) => p.At(x, y, () => Coin(p, 0, 0, r), 1, degrees, .78f);
 
     /// <summary>A heap of coins: <paramref name="count"/> coins in rows that narrow towards the top.</summary>
     public static void Heap(Painter p, float cx, float baseY, float r, int count, int seed)
@@ -33,7 +33,7 @@ public static class Coins
         {
             var n = Math.Max(1, width - row);
             for (var i = 0; i < n && rows.Count < count; i++)
-                rows.Add((cx + (i - (n - 1) / 2f) * r * 1.25f + (float)(rng.NextDouble() - .5) * r * .3f, baseY - row * r * .62f));
+                rows.Add((cx + (i - (n - 1) / 2f) * r * 1.2f + (float)(rng.NextDouble() - .5) * r * .3f, baseY - row * r * .95f));
             row++;
         }
         foreach (var (x, y) in rows.OrderBy(c => c.y))
