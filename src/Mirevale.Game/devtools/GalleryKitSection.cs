@@ -11,14 +11,14 @@ public static class GalleryKitSection
     {
         var root = new Node("kit") { Size = new Vector2(780, 1280) };
         var status = root.Add(Theme.Caption("Tap anything: its name shows here.", name: "status"));
-        status.Position = new Vector2(0, 600);
+        status.Position = new Vector2(0, 612);
         void Say(string text) => status.Text = text;
 
         root.Add(new Row(gap: 16, name: "buttons")
         {
             Theme.Button("Play", () => Say("Play"), ButtonColour.Green, main: true, name: "play"),
             Theme.Button("Quit", () => Say("Quit"), ButtonColour.Red, name: "quit"),
-        }).Position = new Vector2(0, 522);
+        }).Position = new Vector2(0, 504);
         root.Add(new Row(gap: 14, name: "more buttons")
         {
             Theme.Button("Shop", () => Say("Shop"), ButtonColour.Plum, name: "shop"),
@@ -29,7 +29,7 @@ public static class GalleryKitSection
                 MinSize = new Vector2(160, 92),
                 Interactable = false,
             },
-        }).Position = new Vector2(0, 386);
+        }).Position = new Vector2(0, 378);
 
         var icons = new Row(gap: 10, name: "icons");
         (string icon, ButtonColour colour)[] marks =
@@ -39,7 +39,7 @@ public static class GalleryKitSection
         ];
         foreach (var (icon, colour) in marks)
             icons.Add(Theme.IconButton(icon, () => Say(icon), colour, size: 84));
-        root.Add(icons).Position = new Vector2(0, 276);
+        root.Add(icons).Position = new Vector2(0, 272);
 
         var counters = root.Add(new Node("counters") { Position = new Vector2(0, 180) });
         counters.Add(Theme.Counter("energy", "85/100", () => Say("more energy"), name: "energy")).Position = new Vector2(-220, 0);

@@ -12,7 +12,7 @@ public static class GalleryPopupSection
     {
         var root = new Node("popup") { Size = new Vector2(780, 1280) };
         root.Add(new Panel(Popup.BackdropColor, new Vector2(1200, 1500), cornerRadius: 0, name: "backdrop"));
-        var panel = root.Add(Theme.Panel(new Vector2(700, 800), "sample panel"));
+        var panel = root.Add(Theme.Panel(new Vector2(724, 800), "sample panel"));
         panel.Position = new Vector2(0, -20);
         var top = panel.Size.Y / 2;
         panel.Add(Theme.Ribbon("Portal  7")).Position = new Vector2(0, top + 10);
@@ -32,13 +32,13 @@ public static class GalleryPopupSection
             rewards.Add(cell);
         }
         column.Add(rewards);
-        var stars = new Node("stars") { Size = new Vector2(560, 70) };
+        var stars = new Node("stars") { Size = new Vector2(560, 60) };
         stars.Add(Theme.Bar(0.43f, new Vector2(540, 42), name: "star bar"));
         for (var i = 0; i < 3; i++)
             stars.Add(Theme.Star(i == 0, 0.95f)).Position = new Vector2(-270 + (i + 1) * 180 - (i == 2 ? 8 : 0), 6);
         column.Add(stars);
         column.Add(Theme.Body("13 / 30", Theme.BodySize - 3));
-        column.Add(new Row(gap: 24, name: "actions")
+        column.Add(new Row(gap: 16, name: "actions")
         {
             Theme.Button("Later", () => { }, ButtonColour.Red, name: "later"),
             Theme.Button("Play", () => { }, ButtonColour.Green, main: true, name: "play"),
