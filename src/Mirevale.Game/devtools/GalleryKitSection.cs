@@ -42,8 +42,8 @@ public static class GalleryKitSection
         root.Add(icons).Position = new Vector2(0, 272);
 
         var counters = root.Add(new Node("counters") { Position = new Vector2(0, 180) });
-        counters.Add(Theme.Counter("energy", "85/100", () => Say("more energy"), name: "energy")).Position = new Vector2(-220, 0);
-        counters.Add(Theme.Counter("gold", "1,250", () => Say("more coins"), name: "coins")).Position = new Vector2(70, 0);
+        counters.Add(Theme.Counter("energy", "85/100", () => Say("more energy"), fill: 0.85f, name: "energy")).Position = new Vector2(-220, 0);
+        counters.Add(Theme.Counter("coin", "1,250", () => Say("more coins"), name: "coins")).Position = new Vector2(70, 0);
         var news = counters.Add(Theme.IconButton("settings", () => Say("settings"), ButtonColour.Plum, size: 90, name: "with badge"));
         news.Position = new Vector2(310, 0);
         news.Add(Theme.Badge("3")).Position = new Vector2(32, 30);

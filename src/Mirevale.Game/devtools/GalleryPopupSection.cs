@@ -11,6 +11,7 @@ public static class GalleryPopupSection
     public static Node Build()
     {
         var root = new Node("popup") { Size = new Vector2(780, 1280) };
+        Bars(root);
         root.Add(new Panel(Popup.BackdropColor, new Vector2(1200, 1500), cornerRadius: 0, name: "backdrop"));
         var panel = root.Add(Theme.Panel(new Vector2(724, 800), "sample panel"));
         panel.Position = new Vector2(0, -20);
@@ -44,5 +45,20 @@ public static class GalleryPopupSection
             Theme.Button("Play", () => { }, ButtonColour.Green, main: true, name: "play"),
         });
         return root;
+    }
+
+    /// <summary>The map's top and bottom bars, dimmed behind the popup as they would be in play.</summary>
+    static void Bars(Node root)
+    {
+        var top = root.Add(new Node("top bar") { Position = new Vector2(0, 560), Size = new Vector2(800, 100) });
+        top.Add(new KitPlate("board_top", top.Size));
+        top.Add(Theme.Counter("energy", "85/100", () => { }, fill: 0.85f)).Position = new Vector2(-250, 4);
+        top.Add(Theme.Counter("coin", "1,250", () => { })).Position = new Vector2(60, 4);
+        top.Add(Theme.PictureButton("revodove_chest", () => { }, size: 104)).Position = new Vector2(320, -6);
+        var bottom = root.Add(new Node("bottom bar") { Position = new Vector2(0, -596), Size = new Vector2(800, 116) });
+        bottom.Add(new KitPlate("board_bottom", bottom.Size));
+        var tiles = bottom.Add(new Row(gap: 36, name: "tiles") { Position = new Vector2(0, 14) });
+        foreach (var (picture, caption) in new[] { ("coins_20000", "Shop"), ("potion_luck", "Potions"), ("card_egg", "Creatures"), ("gold", "Coin Globe"), ("icon_settings", "Settings") })
+            tiles.Add(Theme.TileButton(picture, caption, () => { }, size: 116));
     }
 }

@@ -120,6 +120,26 @@ public static class Theme
         };
     }
 
+    /// <summary>
+    /// A square button of a screen's bottom bar: an item picture (or a kit mark such as icon_settings) on the face and its caption (a text id)
+    /// across the bottom edge.
+    /// </summary>
+    public static Button TileButton(string itemId, string textId, Action onTap, ButtonColour colour = ButtonColour.Plum, float size = 116, string? name = null)
+    {
+        var face = new Node("face") { Size = new Vector2(size) };
+        var picture = Kit.HasItem(itemId) ? Kit.Item(itemId) : Kit.Piece(itemId);
+        face.Add(new Sprite(picture, "picture") { Size = FitInto(picture.UnitSize, size * (Kit.HasItem(itemId) ? 0.82f : 0.6f)) }).Position = new Vector2(0, size * 0.06f);
+        var caption = face.Add(Caption(Text(textId), CaptionSize, name: "caption"));
+        caption.Position = new Vector2(0, -size * 0.5f);
+        return new Button(face, onTap, name ?? textId)
+        {
+            Background = new KitPlate("button_" + Piece(colour)),
+            FitContent = false,
+            Size = new Vector2(size, size * 0.96f),
+            Padding = default,
+        };
+    }
+
     /// <summary>The red close button of panels, drawn with its cross.</summary>
     public static Button CloseButton(Action onTap, float size = 82, string? name = null) => new((Node?)null, onTap, name ?? "close")
     {
@@ -174,7 +194,7 @@ public static class Theme
     public static ProgressBar Bar(float value, Vector2 size = default, BarColour colour = BarColour.Amber, string? name = null) => new(value, size, colour, name);
 
     /// <summary>A top-bar counter with an item picture (gold, energy…), an amount, and a plus button when there is a way to get more.</summary>
-    public static CounterPlate Counter(string icon, string text, Action? onPlus = null, string? name = null) => new(icon, text, onPlus, name);
+    public static CounterPlate Counter(string icon, string text, Action? onPlus = null, float? fill = null, string? name = null) => new(icon, text, onPlus, fill, name);
 
     /// <summary>The plank bar along the top or bottom of a screen, as wide as its parent.</summary>
     public static KitPlate Board(bool top, float height = 102, string? name = null) => new(top ? "board_top" : "board_bottom", name: name ?? (top ? "top board" : "bottom board"))

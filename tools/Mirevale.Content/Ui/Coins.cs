@@ -42,6 +42,8 @@ public static class Coins
 
     public static IEnumerable<KitPiece> Pieces()
     {
+        // The single coin of counters and prices.
+        yield return Items.Item("coin", p => Coin(p, 64, 60, 54));
         yield return Items.Item("gold", p =>
         {
             p.Halo(64, 64, 62, Hex(0xFFD060), .5f);
