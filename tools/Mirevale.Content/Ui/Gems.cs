@@ -55,13 +55,18 @@ public static class Gems
         return pts;
     }
 
+    /// <summary>A round-cut stone of colour <paramref name="k"/> centred on (x, y), <paramref name="r"/> across its half.</summary>
+    public static void Round(Painter p, SKColor k, float x, float y, float r) =>
+        p.At(x, y, () => p.At(-64, -64, () => Gem(p, k, Outline(8, 1, .86f, 22.5f), glow: false)), r / 50);
+
     /// <summary>Facets from a table in the middle out to the edge, each lit by which way it faces.</summary>
-    static void Gem(Painter p, SKColor k, SKPoint[] outline)
+    static void Gem(Painter p, SKColor k, SKPoint[] outline, bool glow = true)
     {
         var pb = new SKPathBuilder();
         pb.AddPoly(outline, close: true);
         using var body = pb.Detach();
-        p.Halo(64, 64, 62, k, .5f);
+        if (glow)
+            p.Halo(64, 64, 62, k, .5f);
         p.Drop(body, 4, 4, .5f);
         p.Fill(body, Shade(k, .2f));
         var table = outline.Select(q => new SKPoint(64 + (q.X - 64) * .48f, 58 + (q.Y - 64) * .48f)).ToArray();
@@ -83,6 +88,7 @@ public static class Gems
         p.Fill(top, Painter.Linear(40, 30, 88, 90, Light(k, .55f), k, Shade(k, .1f)));
         p.Line(top, Alpha(Light(k, .8f), .6f), 1.2f);
         p.Line(body, Shade(k, .85f), 2.4f);
-        p.Spark(50, 40, 9);
+        if (glow)
+            p.Spark(50, 40, 9);
     }
 }

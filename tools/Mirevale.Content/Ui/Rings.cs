@@ -31,12 +31,7 @@ public static class Rings
             p.Gold(seat, drop: false);
         else
             p.Form(seat, Hex(0xB0B4CC), Grain.None, 2, 1.6f);
-        using var gem = Shape.Oval(64, 50, 19, 17);
-        p.Round(gem, stone, Grain.None, .9f, () =>
-        {
-            using var table = Shape.Poly(57, 44, 71, 44, 75, 52, 53, 52);
-            p.Fill(table, Alpha(Light(stone, .7f), .5f));
-        });
+        Gems.Round(p, stone, 64, 50, 21);
         p.Spark(56, 42, 5);
         mark();
     }

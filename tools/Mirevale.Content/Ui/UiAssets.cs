@@ -19,7 +19,7 @@ namespace Mirevale.Content.Ui;
 public sealed class UiAssets : IAssetSource
 {
     /// <summary>Raise when a painting changes, so that every kit picture is made again.</summary>
-    public const int Version = 4;
+    public const int Version = 5;
 
     public const string KitFolder = "assets/ui";
     public const string ItemFolder = "assets/ui/items";
