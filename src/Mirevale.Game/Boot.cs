@@ -1,5 +1,6 @@
 using Mirevale.Engine;
 using Mirevale.Game.DevTools;
+using Mirevale.Game.Ui;
 
 namespace Mirevale.Game;
 
@@ -16,6 +17,7 @@ public static class Boot
 
     public static void Start(string? screen = null)
     {
+        Theme.Load();
         Register();
         Screens.Load(screen ?? FirstScreen);
     }

@@ -11,6 +11,9 @@ public sealed class GalleryScreen : Screen
 {
     public const string ScreenName = "gallery";
 
+    // Tabs share the page's width.
+    float Spacing => Math.Min(190, 780f / sections.Count);
+
     readonly Node page;
     readonly List<(string title, Func<Node> build)> sections =
     [
@@ -18,6 +21,9 @@ public sealed class GalleryScreen : Screen
         ("Widgets", GalleryWidgetsSection.Build),
         ("Sound", GallerySoundSection.Build),
         ("Effects", GalleryEffectsSection.Build),
+        ("Kit", GalleryKitSection.Build),
+        ("Items", GalleryItemsSection.Build),
+        ("Popup", GalleryPopupSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 
@@ -32,7 +38,8 @@ public sealed class GalleryScreen : Screen
             var index = i;
             var tab = bar.Add(new GalleryTab(sections[i].title, () => Show(index))
             {
-                Position = new Vector2((i - (sections.Count - 1) / 2f) * 190, 0),
+                Position = new Vector2((i - (sections.Count - 1) / 2f) * Spacing, 0),
+                Size = new Vector2(Spacing - 12, 64),
             });
             tabs.Add(tab);
         }
