@@ -28,7 +28,7 @@ public sealed class CheckTests : IDisposable
         ["missing catalogue item"] = f => f.CollectionItems[4] = "gong",
         ["outside"] = f => f.Scene0[0] = f.Scene0[0] with { X = 1160 },
         ["overlap"] = f => f.Scene0[1] = f.Scene0[1] with { X = 130, Y = 130 },
-        ["small"] = f => f.Atlas0[0] = f.Atlas0[0] with { W = 40 },
+        ["small"] = f => f.Atlas0[0] = f.Atlas0[0] with { W = 30 },
         ["covered"] = f => f.Scene0[2] = f.Scene0[2] with { X = 80, Y = 120 },
         ["black-listed"] = f =>
         {
@@ -57,7 +57,7 @@ public sealed class CheckTests : IDisposable
     [InlineData("missing catalogue item", "collection \"Kitchen\" (line 10): item5 \"gong\" is not in the catalogue")]
     [InlineData("outside", "land0/0.xml: findable \"cup\" (line 2) at (1160, 100, 60x60) reaches outside")]
     [InlineData("overlap", "land0/0.xml: findable \"cup\" (line 2) overlaps \"key\" (line 3)")]
-    [InlineData("small", "land0/0.xml: findable \"cup\" (line 2) is 40x60, smaller than 48 px")]
+    [InlineData("small", "land0/0.xml: findable \"cup\" (line 2) is 30x60, smaller than 48 px square")]
     [InlineData("covered", "land0/0.xml: findable \"cup\" (line 2) is 67% covered")]
     [InlineData("black-listed", "land0/0.xml: findable \"Spider\" (line 3) is on the black list")]
     [InlineData("pictured twice by name", "land0/0.xml: findable \"cup\" (line 2) and \"cup_2\" (line 5) picture the same thing")]

@@ -91,7 +91,7 @@ public class SoundAssetsTests(ITestOutputHelper output)
         try
         {
             if (ids != null)
-                File.WriteAllText(Path.Combine(repository, "content", "texts", "Translations.xml"),
+                File.WriteAllText(Path.Combine(repository, "content", "Translations.xml"),
                     "<data>" + string.Concat(ids.Select(id => $"<t id=\"{id}\" text=\"A land\" />")) + "</data>");
             var tracks = new SoundAssets().Assets(new Sources(repository)).Select(a => a.Path).Where(p => p.StartsWith("updates/"));
             Assert.Equal(lands.Select(l => $"updates/land{l}/music.mp3"), tracks);

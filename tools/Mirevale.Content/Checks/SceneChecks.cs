@@ -123,8 +123,9 @@ public static partial class SceneChecks
             var box = Box(f, sprite, scale);
             if (box.Left < 0 || box.Top < 0 || box.Right > SceneFile.Width || box.Bottom > SceneFile.Height)
                 c.Report(sceneName, $"{entry} at {Show(box)} reaches outside the {SceneFile.Width}x{SceneFile.Height} picture");
-            if (box.Width < SmallestSide || box.Height < SmallestSide)
-                c.Report(sceneName, $"{entry} is {box.Width}x{box.Height}, smaller than {SmallestSide} px");
+            // A long thin thing (a pencil, a flute) is as easy to find as a square of the same area.
+            if (Math.Sqrt((double)box.Width * box.Height) < SmallestSide)
+                c.Report(sceneName, $"{entry} is {box.Width}x{box.Height}, smaller than {SmallestSide} px square");
             var covered = pixels.Covered(f, sprite, drawn.Where(o => o.Order > f.Order).Select(o => (o, sprites[o])));
             if (covered > MostCovered)
                 c.Report(sceneName, $"{entry} is {Math.Round(covered * 100)}% covered by what is drawn in front of it");

@@ -100,7 +100,7 @@ public sealed class SoundAssets : IAssetSource
     /// <summary>Lands as the game counts them: "land_0", "land_1", … in the texts, up to the first gap.</summary>
     static int NamedLands(Sources sources)
     {
-        var texts = Path.Combine(sources.Content, "texts", "Translations.xml");
+        var texts = Path.Combine(sources.Content, "Translations.xml");
         if (!File.Exists(texts))
             return 0;
         var ids = Regex.Matches(File.ReadAllText(texts), "id=\"land_([0-9]+)\"").Select(m => m.Groups[1].Value).ToHashSet();

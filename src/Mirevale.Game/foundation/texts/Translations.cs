@@ -61,6 +61,9 @@ public static class Translations
         foreach (var (id, text) in builtIn)
             _translations[id] = text;
         var downloaded = AssetLoader.LoadXML_Sync(DownloadedName, a_mightNotExist: true);
+        // Before the starter pack is installed the copy that ships with the game stands in.
+        if (downloaded.Length == 0)
+            downloaded = AssetLoader.LoadXML_Sync(DownloadedName, a_mightNotExist: true, fromAssets: true);
         if (downloaded.Length > 0)
             Import(downloaded, DownloadedName, null);
     }

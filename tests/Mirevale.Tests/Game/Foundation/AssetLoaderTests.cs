@@ -96,8 +96,13 @@ public class AssetLoaderTests
         AssetLoader.LoadPNG_Async("qzmons/fox", p => calls.Add($"fox {p.PixelSize}"));
         AssetLoader.LoadPNG_Async("qzmons/owl", _ => calls.Add("owl"), a_mightNotExist: true);
         Assert.Empty(calls);
-        for (var i = 0; i < 600 && calls.Count == 0; i++)
+        // The decode runs on a pool thread, which a busy machine may start late: wait for it by the wall clock.
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (calls.Count == 0 && DateTime.UtcNow < until)
+        {
             game.Step();
+            Thread.Sleep(1);
+        }
         game.Step(10);
         Assert.Equal(["fox <40, 20>"], calls);
     });

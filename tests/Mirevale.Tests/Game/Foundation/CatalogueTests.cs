@@ -168,7 +168,7 @@ public class CatalogueTests
         Assert.True(ItemsAndCollections.Init());
         Assert.DoesNotContain(game.LogLines, l => l.Contains("does not exist"));
 
-        var texts = System.Xml.Linq.XDocument.Load(Path.Combine(content, "texts", "items.xml")).Root!.Elements("t")
+        var texts = System.Xml.Linq.XDocument.Load(Path.Combine(content, "Translations.xml")).Root!.Elements("t")
             .ToDictionary(t => t.Attribute("id")!.Value, t => t.Attribute("text")!.Value);
         foreach (var item in ItemsAndCollections.collectionItems)
         {

@@ -12,11 +12,15 @@ public static class Seating
     public const double Gap = 4, SideMargin = 14, BottomMargin = 36, MinContrast = 80;
 
     /// <summary>Seats a findable on the stage, or answers null (and says so) when no seat takes it.</summary>
+    // The side of the square a findable covers at least, with room for trimming to its pixels.
+    const double SmallestSquare = 56;
+
     public static Placement? Seat(Stage s, SeatKind kind, Findable f)
     {
         bool mirror = f.Turn == 0 && kind is SeatKind.Ground or SeatKind.Air or SeatKind.Perch or SeatKind.Water && s.Chance(.45);
         var picture = s.Sprites.Sprite(f.Name, f.Turn, mirror);
         var own = Samples(picture);
+        var shape = Images.Rgba(picture);
         var under = s.SeatingMiddle;
         var over = s.SeatingFront;
         var seats = s.Seats.Where(q => q.Kind == kind).ToArray();
@@ -28,6 +32,8 @@ public static class Seating
             double y = s.R(seat.Y0, seat.Y1);
             double size = f.Size * (kind == SeatKind.Ground ? Math.Clamp(.9 + (y - 1150) / 2000, .8, 1.12) : 1);
             double k = Math.Clamp(size, 60, 170) / Math.Max(picture.Width, picture.Height);
+            // Thin things (pens, crayons) grow until their area is a fair target for a finger.
+            k = Math.Max(k, SmallestSquare / Math.Sqrt((double)picture.Width * picture.Height));
             if (picture.Height * k > seat.MaxHeight)
             {
                 if (picture.Height * k * .82 > seat.MaxHeight)
@@ -41,7 +47,7 @@ public static class Seating
             if (!Fits(s, kind, seat, box, f.Leans))
                 continue;
             int hidden = Hidden(s, over, box);
-            if (hidden > 5)
+            if (hidden > 5 || CoveredShare(s, over, box, shape, picture.Width, picture.Height) > MostCovered)
                 continue;
             double contrast = Contrast(s, own, under, box);
             double nearest = s.Placements.Select(o => (double)SKPoint.Distance(new(o.Box.MidX, o.Box.MidY), new(box.MidX, box.MidY))).DefaultIfEmpty(260).Min();
@@ -93,6 +99,25 @@ public static class Seating
                 hidden += j < 15 ? 9 : 1;
         }
         return hidden;
+    }
+
+    // The foreground may hide a fifth of what is seen of an object, counted on its own pixels.
+    const double MostCovered = .2;
+
+    /// <summary>The share of the object's opaque pixels, on a 12 x 12 grid, that the front layer hides.</summary>
+    static double CoveredShare(Stage s, byte[] front, SKRect box, byte[] shape, int w, int h)
+    {
+        int opaque = 0, covered = 0;
+        for (int j = 0; j < 144; j++)
+        {
+            double u = (j % 12 + .5) / 12, v = (j / 12 + .5) / 12;
+            if (shape[((int)(v * h) * w + (int)(u * w)) * 4 + 3] < 128)
+                continue;
+            opaque++;
+            if (s.PixelOf(front, (int)(box.Left + box.Width * u), (int)(box.Top + box.Height * v)).Alpha > 128)
+                covered++;
+        }
+        return opaque == 0 ? 0 : covered / (double)opaque;
     }
 
     static SKColor[] Samples(SKImage picture)
