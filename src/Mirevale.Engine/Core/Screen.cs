@@ -28,6 +28,9 @@ public abstract class Screen : Node
 
     public bool IsLoaded { get; private set; }
 
+    /// <summary>Screens loaded while this one is up go beneath it.</summary>
+    public bool StaysOnTop { get; init; }
+
     /// <summary>The virtual screen's size in pixels: 1920 high, 1080 to 1440 wide.</summary>
     public Vector2 ScreenSize { get; private set; } = new(1080, 1920);
 

@@ -104,7 +104,12 @@ public static class Screens
                 LoadFailed?.Invoke(name, e);
                 continue;
             }
-            loaded.Add(screen);
+            // A screen that stays on top (a wipe between screens) keeps newcomers beneath it.
+            var at = loaded.FindIndex(s => s.StaysOnTop);
+            if (at < 0 || screen.StaysOnTop)
+                loaded.Add(screen);
+            else
+                loaded.Insert(at, screen);
             screen.Attach(ScreenSize);
             Log.Info($"Screen '{name}' loaded.");
             Loaded?.Invoke(name);

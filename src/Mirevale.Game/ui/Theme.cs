@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirevale.Engine;
+using Mirevale.Game.Foundation;
 using Mirevale.Platform;
 
 namespace Mirevale.Game.Ui;
@@ -31,8 +32,14 @@ public static class Theme
     public static readonly Color Edge = Color.Hex(0x3C1C14);
     public static readonly Color BodyInk = Color.Hex(0x6A3C1C);
 
-    /// <summary>Turns a text id into the player's language; the texts service sets it.</summary>
-    public static Func<string, string> Text { get; set; } = id => id;
+    /// <summary>
+    /// Turns a text id (lower case with an underscore, such as "ok_button") into the player's language;
+    /// anything else is shown as it stands, so a caller may pass words it has already translated.
+    /// </summary>
+    public static string Text(string textOrId) => IsTextId(textOrId) ? Translations.translate(textOrId) : textOrId;
+
+    public static bool IsTextId(string s) =>
+        s.Contains('_') && s.All(c => c is (>= 'a' and <= 'z') or (>= '0' and <= '9') or '_');
 
     /// <summary>Registers the two typefaces; the body face becomes the default. False when a font file is missing.</summary>
     public static bool Load()

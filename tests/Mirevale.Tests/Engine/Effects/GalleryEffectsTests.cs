@@ -28,7 +28,7 @@ public class GalleryEffectsTests
     [Fact]
     public void TheEffectsTabPlaysEveryParticlePresetAndFillsTheBowl() => Playtest.Run(game =>
     {
-        Boot.Start();
+        Boot.Start(GalleryScreen.ScreenName);
         game.Step(2);
         game.Tap("tab Effects");
         game.Wait(4);
