@@ -55,6 +55,22 @@ public class StartupTests
     });
 
     [Fact]
+    public void SendingTheAppToTheBackgroundSavesWhatThePlayerHas() => Playtest.Run(game =>
+    {
+        Boot.Start();
+        game.Wait(1);
+        Storage.Coins += 777;
+        var coins = Storage.Coins;
+        game.SendToBackground();
+        game.Relaunch(again =>
+        {
+            Boot.Start();
+            again.Wait(1);
+            Assert.Equal(coins, Storage.Coins);
+        });
+    });
+
+    [Fact]
     public void RefreshBeforeTheFirstInitChangesNothing() => Playtest.Run(game =>
     {
         Assert.True(GameController.IsJustLoaded);
