@@ -78,6 +78,20 @@ public class SoundAssetsTests(ITestOutputHelper output)
         var likeness = Correlation(pcm, decoded, delay);
         output.WriteLine($"decoder delay {delay} frames, padding {read / 2 - frames - delay}, correlation {likeness:0.000}");
         Assert.True(likeness > 0.95);
+
+        // Through the game's own reader the priming and padding are gone: sample for sample the music,
+        // as long as it was written, so the loop turns without a gap.
+        var clip = Mirevale.Engine.AudioClip.FromBytes("land", mp3)!;
+        Assert.Equal(frames, clip.Frames);
+        var heard = new float[clip.Frames * 2];
+        Assert.Equal(clip.Frames, clip.ReadSamples(0, heard));
+        Assert.Equal(0, BestDelay(pcm, heard, maxFrames: 3000));
+        Assert.True(Correlation(pcm, heard, 0) > 0.95);
+        // A loop goes back to the start after reading on: the same samples again.
+        var again = new float[4000];
+        clip.ReadSamples(frames - 2000, again);
+        clip.ReadSamples(0, again);
+        Assert.Equal(heard.AsSpan(0, 4000).ToArray(), again);
     }
 
     [Theory]

@@ -8,6 +8,12 @@ public static class Mp3Encoder
 {
     public const int Kbps = 128;
 
+    /// <summary>
+    /// The silence before the first sample: the encoder's 576 frames and the decoder's 529. The game's
+    /// decoder trims what the note says and adds nothing of its own, so the note says both.
+    /// </summary>
+    const int EncoderPriming = 576 + 529;
+
     const string Package = "@breezystack/lamejs";
 
     public static string ScriptPath(string repository) =>
@@ -40,6 +46,7 @@ public static class Mp3Encoder
         node.WaitForExit();
         if (node.ExitCode != 0 || output.Length == 0)
             throw new InvalidOperationException($"The MP3 encoder failed ({node.ExitCode}): {error.Result.Trim()}");
-        return output.ToArray();
+        // Note the encoder's priming and padding in the file, so a looping track turns without a gap.
+        return Mp3Gapless.Write(output.ToArray(), EncoderPriming, interleaved.Length / channels);
     }
 }

@@ -21,7 +21,7 @@ public sealed class SoundAssets : IAssetSource
     public const string LandFolder = "updates";
 
     /// <summary>Bumped when the composer or the encoder's settings change.</summary>
-    public const int MusicVersion = 1;
+    public const int MusicVersion = 3;
 
     public static readonly SoundClip[] Clips =
     [
