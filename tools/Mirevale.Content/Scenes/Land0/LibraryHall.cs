@@ -1,4 +1,5 @@
 using Mirevale.Content.Scenes.Kit;
+using Mirevale.Content.Scenes.Land0.Parts;
 using static Mirevale.Content.Scenes.Kit.Palette;
 using static Mirevale.Content.Scenes.Kit.Shapes;
 
