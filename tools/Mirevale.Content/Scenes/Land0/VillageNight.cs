@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class VillageNight : SceneRecipe
 {
     public override string Name => "village-lane";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Twilight;
 
     public override void Paint(Stage s)
@@ -18,7 +18,7 @@ public sealed class VillageNight : SceneRecipe
         s.Stars(600);
         s.Moon(380, 200, 50);
         s.Hills(700, 40, 0x3a4080, 0x6a64a0, 60);
-        s.Windmill(760, 720, 220);
+        s.Tower(700, 740, 110, 300, 0xb0a8c8, 0x3c4c84, onion: false);
         s.Haze(500, 800, 0x8088c8, .35, .1);
         s.Mid();
         s.Ground(760, 0x4c7c5c, 0x2c5444);
