@@ -68,9 +68,9 @@ public sealed class MillRiver : SceneRecipe
     [
         (SeatKind.Air, "kite/110 balloon/100 eagle/100 dove/80"),
         (SeatKind.Water, "swan/110 lotus/64 goose/100"),
-        (SeatKind.Perch, "bird/70 rooster/100 cat/100 blackbird/66 owl/90"),
-        (SeatKind.Hook, "gloves/80 wind-chime/100 scarf/86"),
+        (SeatKind.Perch, "bird/70 rooster/100 black-cat/96 parrot/90 dodo/90"),
+        (SeatKind.Hook, "gloves/80 socks/80 scarf/86"),
                 (SeatKind.Shelf, "sheaf-of-rice/100 bread/76 honey-pot/74 teapot/84 glass-of-milk/76 ear-of-corn/100/30 compass/66 salt/63 soap/89 baguette-bread/110/45 egg/60"),
-        (SeatKind.Ground, "fishing-pole</150/-30 hedgehog/80 rabbit/90 beaver/110 otter/100 mouse/70 ewe/140 water-buffalo/150 hiking-boot/86 umbrella/110 sunflower/120 mushroom/64 bucket/90 basket/96 duck/84 turtle/86"),
+        (SeatKind.Ground, "fishing-pole</150/-30 goat/120 beaver/110 otter/100 mouse/70 ewe/140 water-buffalo/150 hiking-boot/86 umbrella/110 sunflower/120 mushroom/64 bucket/90 basket/96 duck/84 turtle/86 four-leaf-clover/62 cucumber/70 avocado/64"),
     ];
 }

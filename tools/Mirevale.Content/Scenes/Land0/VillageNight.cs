@@ -59,7 +59,7 @@ public sealed class VillageNight : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Air, "phoenix-bird/120 dove/80"),
-        (SeatKind.Perch, "black-cat/100 owl/96 blackbird/66 parrot/96 monkey/104 cat/100"),
+        (SeatKind.Perch, "black-cat/100 owl/96 blackbird/66 parrot/96 monkey/104 orangutan/100"),
         (SeatKind.Hook, "red-paper-lantern/86 bellhop-bell/70 scarf/86 socks/80"),
         (SeatKind.Nail, "framed-picture/90 wind-chime/100 mirror/96"),
         (SeatKind.Shelf, "candle/74 teapot/84 bread/76 honey-pot/74 lemon/60 pear/62 beer-mug/76 hourglass-done/76 cookie/60 potted-plant/86 bone/87 custard/90 dumpling/74"),
