@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class Barn : SceneRecipe
 {
     public override string Name => "barn";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 
@@ -79,6 +79,6 @@ public sealed class Barn : SceneRecipe
         (SeatKind.Perch, "rooster/110 turkey/120 blackbird/66 dodo/100 owl/90 bird/70"),
         (SeatKind.Hook, "coat/110 socks/80 gloves/80 scarf/86 axe/110/-30 pick/110/-30 hammer/100/-30 carpentry-saw/120/-40 wrench/90/-30"),
         (SeatKind.Shelf, "red-apple/62 carrot/76/40 egg/60 glass-of-milk/76 butter/64 sheaf-of-rice/100 leafy-green/72 nest-with-eggs/90 ear-of-corn/96/30 potato/66 cat/100 baby-chick/70 mouse/66 pea-pod/70/30 watermelon/80 cheese-wedge/70"),
-        (SeatKind.Ground, "horse/170 cow/160 pig/130 ewe/140 donkey/150 broom</170/-18 bucket/96 wood/110 basket/96 sled/110 fishing-pole</140/-20"),
+        (SeatKind.Ground, "horse/170 cow/160 pig/130 ewe/140 donkey/150 broom</170/-18 backpack/96 wood/110 potted-plant/90 sled/110 fishing-pole</140/-20"),
     ];
 }

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class Courtyard : SceneRecipe
 {
     public override string Name => "ruined-court";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -89,7 +89,7 @@ public sealed class Courtyard : SceneRecipe
         (SeatKind.Perch, "parrot/96 monkey/104 bird/70 owl/90 flamingo/120 orangutan/110 chipmunk/80"),
         (SeatKind.Hook, "wind-chime/100 red-paper-lantern/90 old-key/80/-45"),
         (SeatKind.Nail, "framed-picture/90 bow-and-arrow/120 mirror/96 folding-hand-fan/90"),
-        (SeatKind.Shelf, "amphora/100 crown/84 trophy/86 gem-stone/60 ring/60 scroll/80 balance-scale/100 crystal-ball/84 chess-pawn/70 military-medal/76 magic-wand/100/40 locked/70 compass/66 dagger/100/45 hibiscus/66 rose/66 hourglass-done/80 open-book/90 telescope/100 test-tube/80/30"),
-        (SeatKind.Ground, "turtle/90 leopard/150 camel/160 ram/140 spiral-shell/64 shield</110/-8 bone/80/20 anchor/130/12 basket/100"),
+        (SeatKind.Shelf, "amphora/100 crown/84 trophy/86 gem-stone/60 ring/60 scroll/80 balance-scale/100 crystal-ball/84 chess-pawn/70 military-medal/76 magic-wand/100/40 locked/70 compass/66 dagger/100/45 hibiscus/66 rose/66 microscope/90 open-book/90 telescope/100 test-tube/80/30"),
+        (SeatKind.Ground, "turtle/90 leopard/150 camel/160 ram/140 spiral-shell/64 shield</110/-8 bone/80/20 anchor/130/12 bouquet/90"),
     ];
 }

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class MillRiver : SceneRecipe
 {
     public override string Name => "mill-river";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 
@@ -71,6 +71,6 @@ public sealed class MillRiver : SceneRecipe
         (SeatKind.Perch, "bird/70 rooster/100 black-cat/96 parrot/90 dodo/90"),
         (SeatKind.Hook, "gloves/80 socks/80 scarf/86"),
                 (SeatKind.Shelf, "sheaf-of-rice/100 bread/76 honey-pot/74 teapot/84 glass-of-milk/76 ear-of-corn/100/30 compass/66 salt/63 soap/89 baguette-bread/110/45 egg/60"),
-        (SeatKind.Ground, "fishing-pole</150/-30 goat/120 beaver/110 otter/100 mouse/70 ewe/140 water-buffalo/150 hiking-boot/86 umbrella/110 sunflower/120 mushroom/64 bucket/90 basket/96 duck/84 turtle/86 four-leaf-clover/62 cucumber/70 avocado/64"),
+        (SeatKind.Ground, "fishing-pole</150/-30 goat/120 beaver/110 otter/100 mouse/70 ewe/140 water-buffalo/150 hiking-boot/86 umbrella/110 sunflower/120 mushroom/64 ring-buoy/90 watermelon/80 duck/84 turtle/86 four-leaf-clover/62 cucumber/70 avocado/64"),
     ];
 }
