@@ -1,4 +1,5 @@
 using Mirevale.Content.Scenes.Kit;
+using Mirevale.Content.Scenes.Land0.Parts;
 using static Mirevale.Content.Scenes.Kit.Palette;
 using static Mirevale.Content.Scenes.Kit.Shapes;
 
@@ -8,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class MoonPond : SceneRecipe
 {
     public override string Name => "moon-pond";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Twilight;
     public override double LightSide => 1;
 
@@ -24,7 +25,7 @@ public sealed class MoonPond : SceneRecipe
         foreach (var x in new[] { 260, 420, 780, 960 })
             s.Pine(x, 960, s.R(280, 380), 0x1c5a64);
         s.Ground(940, 0x3c7c64, 0x1c4c44);
-        s.Pond(600, 1240, 420, 170, 0x6a88d8, 0x1c3878);
+        s.Pond(680, 1250, 300, 130, 0x6a88d8, 0x1c3878);
         s.Trunk(60, 1300, 100, 40, 0x5a4a50);
         s.Trunk(1150, 1200, 80, -40, 0x5a4a50);
         s.Branch(120, 500, 420, 0x5a4a50);
@@ -40,6 +41,9 @@ public sealed class MoonPond : SceneRecipe
         s.Rock(1000, 1630, 70, 0x7a7898);
         s.Rock(140, 1620, 60, 0x7a7898);
         s.Bush(560, 1000, 80, 0xc0a8ff);
+        s.Stump(470, 1420, 56, 50);
+        s.Rock(1130, 1130, 70, 0x7a7898);
+        s.Lantern(330, 540, 620, 44, 0xffd890);
         s.Meadow(1400, 40, 0xc0b0ff, 0xffffff);
         s.Offer(SeatKind.Air, 300, 900, 420, 700);
         s.Light(820, 300, 800, 0xb0c0ff, .34);

@@ -1,4 +1,5 @@
 using Mirevale.Content.Scenes.Kit;
+using Mirevale.Content.Scenes.Land0.Parts;
 using static Mirevale.Content.Scenes.Kit.Palette;
 using static Mirevale.Content.Scenes.Kit.Shapes;
 
@@ -8,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class ToyShop : SceneRecipe
 {
     public override string Name => "toy-shop";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -36,7 +37,7 @@ public sealed class ToyShop : SceneRecipe
         s.Block(100, 940, 1000, 200);
         s.Chest(80, 1560, 220, 0x8a3a66);
         s.Crate(940, 1580, 170, 120);
-        s.Rug(260, 1620, 680, 280, 0x8a3a66, 0xc98a34);
+        s.StripedRug(240, 1630, 720, 250, 0x2f7a80, 0xf0dcb0, 0xc98a34, 0xa83a44);
         s.Lantern(600, 60, 160, 56, Lamp);
         s.Light(600, 380, 600, 0xfff0d0, .3);
         s.Light(600, 1100, 700, 0xffd0a0, .32);
@@ -52,7 +53,7 @@ public sealed class ToyShop : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Hook, "kimono/110 dress/110 ribbon/76 scarf/86 yarn/72 balloon/100"),
-        (SeatKind.Shelf, "teddy-bear/96 nesting-dolls/80 carousel-horse/110 yo-yo/66 puzzle-piece/64 game-die/60 chess-pawn/70 thread/64 scissors/80/45 top-hat/88 womans-hat/96 handbag/86 purse/76 clutch-bag/80 high-heeled-shoe/84 ballet-shoes/86 glasses/72 wrapped-gift/84 crayon/80/45 paintbrush/96/45 artist-palette/90 lollipop/76/20 candy/64 trumpet/110/30 flute/110/45 strawberry/60"),
-        (SeatKind.Ground, "poodle/120 rabbit/90 drum/104 pinata/120 luggage/120 sled/110 kite/120 closed-umbrella</140/-10 mans-shoe/84 gorilla/140 penguin/110 camel/160"),
+        (SeatKind.Shelf, "teddy-bear/96 nesting-dolls/80 carousel-horse/110 yo-yo/66 puzzle-piece/64 game-die/60 chess-pawn/70 thread/64 scissors/80/45 top-hat/88 womans-hat/96 handbag/86 purse/76 clutch-bag/80 high-heeled-shoe/84 ballet-shoes/86 glasses/72 wrapped-gift/84 crayon/80/45 paintbrush/96/45 artist-palette/90 lollipop/76/20 candy/64 trumpet/110/30 flute/110/45 strawberry/60 maracas/90 coin/60"),
+        (SeatKind.Ground, "poodle/120 rabbit/90 drum/104 pinata/120 luggage/120 sled/110 kite/120 closed-umbrella</140/-10 mans-shoe/84 penguin/110 womans-boot/84 ice-skate/80"),
     ];
 }

@@ -1,4 +1,5 @@
 using Mirevale.Content.Scenes.Kit;
+using Mirevale.Content.Scenes.Land0.Parts;
 using static Mirevale.Content.Scenes.Kit.Palette;
 using static Mirevale.Content.Scenes.Kit.Shapes;
 
@@ -8,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class VillageNight : SceneRecipe
 {
     public override string Name => "village-lane";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Twilight;
 
     public override void Paint(Stage s)
@@ -17,7 +18,7 @@ public sealed class VillageNight : SceneRecipe
         s.Stars(600);
         s.Moon(380, 200, 50);
         s.Hills(700, 40, 0x3a4080, 0x6a64a0, 60);
-        s.Windmill(760, 720, 220);
+        s.Tower(700, 740, 110, 300, 0xb0a8c8, 0x3c4c84, onion: false);
         s.Haze(500, 800, 0x8088c8, .35, .1);
         s.Mid();
         s.Ground(760, 0x4c7c5c, 0x2c5444);
@@ -58,7 +59,7 @@ public sealed class VillageNight : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Air, "phoenix-bird/120 dove/80"),
-        (SeatKind.Perch, "black-cat/100 owl/96 blackbird/66 parrot/96 monkey/104 cat/100"),
+        (SeatKind.Perch, "black-cat/100 owl/96 blackbird/66 parrot/96 monkey/104 orangutan/100"),
         (SeatKind.Hook, "red-paper-lantern/86 bellhop-bell/70 scarf/86 socks/80"),
         (SeatKind.Nail, "framed-picture/90 wind-chime/100 mirror/96"),
         (SeatKind.Shelf, "candle/74 teapot/84 bread/76 honey-pot/74 lemon/60 pear/62 beer-mug/76 hourglass-done/76 cookie/60 potted-plant/86 bone/87 custard/90 dumpling/74"),
