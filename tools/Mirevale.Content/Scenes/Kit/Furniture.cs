@@ -106,23 +106,31 @@ public static class Furniture
         }
         else if (style == TableStyle.Clothed)
         {
-            s.Form(Top(x, y, w, depth, s.MidX), cloth.Light(.2), Grain.Cloth, 0, 1);
+            var top = Top(x, y, w, depth, s.MidX);
+            s.Form(top, cloth.Light(.2), Grain.Cloth, 0, 1, () =>
+            {
+                for (double u = x - 40; u < x + w + 40; u += 40)
+                    s.Fill(Poly(u, y, u + 20, y, u + 20 + (s.MidX - u - 20) * depth / 800, y - depth, u + (s.MidX - u) * depth / 800, y - depth), new Colour(1, .97, .88, .4));
+                for (double v = y - 10; v > y - depth; v -= 26)
+                    s.Fill(Rect(x - 20, v - 13, w + 40, 13), new Colour(1, .97, .88, .3));
+            });
             var hem = new SKPathBuilder();
             hem.MoveTo(Pt(x - 8, y));
             hem.LineTo(Pt(x + w + 8, y));
             hem.LineTo(Pt(x + w + 16, y + h - 20));
             int n = (int)(w / 46);
-            for (int i = n; i > 0; i--)
-                hem.QuadTo(Pt(x + w + 16 - (w + 32) * (i - .5) / n, y + h + 6), Pt(x + w + 16 - (w + 32) * (i - 1.0) / n - (i == 1 ? 0 : 0), y + h - 20));
+            for (int k = 1; k <= n; k++)
+                hem.QuadTo(Pt(x + w + 16 - (w + 32) * (k - .5) / n, y + h + 10), Pt(x + w + 16 - (w + 32) * k / (double)n, y + h - 20));
             hem.Close();
             using var skirt = hem.Detach();
             s.Form(skirt, cloth, Grain.Cloth, 8, 1.5, () =>
             {
                 var b = skirt.Bounds;
                 for (double u = b.Left; u < b.Right; u += 40)
-                    s.Fill(Rect(u, b.Top, 20, b.Height), cloth.Light(.5).WithAlpha(.35));
+                    s.Fill(Rect(u, b.Top, 20, b.Height), new Colour(1, .97, .88, .42));
                 for (double v = b.Top + 10; v < b.Bottom; v += 40)
-                    s.Fill(Rect(b.Left, v, b.Width, 20), cloth.Shade(.3).WithAlpha(.25));
+                    s.Fill(Rect(b.Left, v, b.Width, 20), new Colour(1, .97, .88, .32));
+                s.Line(Poly(b.Left, b.Top + 6, b.Right, b.Top + 6), cloth.Shade(.5), 4);
                 s.Folds(skirt, cloth, 60);
             });
             s.Block(x, y - depth, w, h + depth + 8);
