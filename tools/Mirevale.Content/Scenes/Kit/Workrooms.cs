@@ -97,9 +97,10 @@ public static class Workrooms
             if (i > 0)
                 for (double u = x + inset + 40; u < x + w - inset - 40; u += s.R(70, 120))
                     s.Flowerpot(u, v - 20, s.R(60, 90));
+            // Each step hides what stands on the steps behind it only up to its own front edge.
+            s.Block(x + inset, v - 6, w - inset * 2, (i + 1) * stepH + 6);
             s.Offer(SeatKind.Shelf, x + inset + 24, x + w - inset - 24, v - 4, 0, i == tiers - 1 ? 140 : stepH + 20);
         }
-        s.Block(x, y - tiers * stepH - 40, w, tiers * stepH + 40);
     }
 
     /// <summary>A rail on two stands with coats and dresses hung between free hooks.</summary>
