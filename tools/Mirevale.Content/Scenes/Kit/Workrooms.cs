@@ -121,9 +121,16 @@ public static class Workrooms
             if (i % 3 == 1)
             {
                 var k = s.Pick(Dyes);
-                var coat = PathOf($"M{u - 38} {top + 24}h76l14 {h * .5}h-104z");
+                double l = h * .5;
+                var coat = PathOf($"M{u - 30} {top + 24}h60q18 4 22 24l8 {l * .55}h-14l-2 {-l * .3}l6 {l * .75}h-100l6 {-l * .75}l-2 {l * .3}h-14l8 {-l * .55}q4 -20 22 -24z");
                 s.Drop(coat, 8, 8, .4);
-                s.Form(coat, k, Grain.Cloth, 6, 1.4, () => s.Folds(coat, k, 24));
+                s.Form(coat, k, Grain.Cloth, 6, 1.4, () =>
+                {
+                    s.Folds(coat, k, 24);
+                    s.Fill(PathOf($"M{u - 16} {top + 24}l16 {l * .4}l16 {-l * .4}z"), k.Shade(.5));
+                    for (int b = 0; b < 3; b++)
+                        s.Fill(Oval(u + 4, top + 34 + l * (.45 + b * .17), 4), Brass);
+                });
                 s.Line(Poly(u - 40, top + 24, u + 40, top + 24), Walnut, 6);
                 s.Block(u - 50, top + 12, 100, h * .5 + 14);
             }
