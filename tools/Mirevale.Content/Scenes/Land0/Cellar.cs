@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class Cellar : SceneRecipe
 {
     public override string Name => "cellar";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => new(0x7a6890, 0x1c0c30);
 
     public override void Paint(Stage s)
@@ -49,7 +49,10 @@ public sealed class Cellar : SceneRecipe
         s.Sack(860, 1330, 120, 0xe8d090);
         s.Barrel(1080, 1330, 180, 0x7a5034, Iron);
         s.Barrel(170, 1600, 150, 0x9a6a40, Brass, 1.1);
+        s.Pot(320, 1390, 96, 0xb8683c);
+        s.Pot(400, 1405, 72, 0x8a5a3a);
         s.Crate(880, 1600, 180, 120);
+        s.Crate(900, 1470, 130, 100, 0xc89050);
         s.Sack(1100, 1610, 110, 0xc8a060);
         s.Light(600, 900, 700, Lamp, .28);
         s.Light(680, 1230, 420, Lamp, .32);

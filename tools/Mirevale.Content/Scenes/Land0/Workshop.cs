@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class Workshop : SceneRecipe
 {
     public override string Name => "workshop";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -48,6 +48,10 @@ public sealed class Workshop : SceneRecipe
         s.Barrel(1080, 1370, 130, 0x8a5a34, Iron, 1.2);
         s.Chest(470, 1390, 240, 0x4f7c3e);
         s.Log(560, 1590, 320, 34);
+        s.Log(600, 1522, 260, 30);
+        for (int i = 0; i < 5; i++)
+            s.Pole(Poly(20 + i * 22, 1150, 60 + i * 26, 1150 - s.R(330, 420)), 20, s.Vary(0xc89a60, .12));
+        s.Sack(340, 1300, 110, 0x9a7a50);
         s.Crate(920, 1590, 170, 120);
         s.Light(180, 400, 620, 0xfff0d0, .36);
         s.Shafts(180, 300, 150, 420, 1000, 0xffe8c0, .17);
