@@ -17,7 +17,13 @@ static class Program
         var check = new Command("check", "Builds, then checks the built content: files, pictures, texts, catalogue and scenes.");
         var sheet = new Command("sheet", "Builds, then draws contact sheets of the built pictures to artifacts/content.");
 
-        var root = new RootCommand("Builds Mirevale's content from the sources in the repository.") { build, check, sheet };
+        var look = new Command("look", "Paints the chosen scenes of a land straight from their recipes, with and without findables, to artifacts/content/look.");
+        var land = new Option<int>("--land") { Description = "The land whose scenes to paint.", DefaultValueFactory = _ => 0 };
+        var scenes = new Argument<int[]>("scenes") { Description = "Scene indices (all when none).", Arity = ArgumentArity.ZeroOrMore };
+        look.Options.Add(land);
+        look.Arguments.Add(scenes);
+
+        var root = new RootCommand("Builds Mirevale's content from the sources in the repository.") { build, check, sheet, look };
         root.Options.Add(repository);
         root.Options.Add(output);
 
@@ -42,6 +48,13 @@ static class Program
             var font = Path.Combine(sources.NodeModules, "@expo-google-fonts", "baloo-2", "800ExtraBold", "Baloo2_800ExtraBold.ttf");
             foreach (var written in ContactSheets.Draw(outputRoot, Path.Combine(sources.Repository, "artifacts", "content"), font))
                 Console.WriteLine(written);
+            return 0;
+        });
+        look.SetAction(r =>
+        {
+            var sources = r.GetValue(repository) is string given ? new Sources(given) : Sources.Find(AppContext.BaseDirectory);
+            var to = Path.Combine(sources.Repository, "artifacts", "content", "look");
+            SceneLook.Draw(sources.NodeModules, to, r.GetValue(land), r.GetValue(scenes) ?? [], Console.Out);
             return 0;
         });
         return root.Parse(args).Invoke();

@@ -80,6 +80,16 @@ public class SeatingTests
         Assert.InRange(box.MidX, 100, 400);
     }
 
+    [Fact]
+    public void EveryStepOfStagingAndStairsTakesFindables()
+    {
+        using var s = Room();
+        s.Staging(300, 1400, 600, 3, 110, Palette.Oak);
+        s.Hide(SeatKind.Shelf, string.Join(' ', Enumerable.Range(0, 12).Select(i => $"pot{i}/70")));
+        var lines = s.Placements.Select(p => Math.Round(p.Box.Bottom)).Distinct().Count();
+        Assert.True(lines == 3, $"findables stand on {lines} of the 3 steps");
+    }
+
     [Theory]
     [InlineData("key")]
     [InlineData("key/59")]

@@ -243,10 +243,14 @@ public static class Dressing
     }
 
     /// <summary>A woven hanging on a rod with a fringe.</summary>
-    public static void Tapestry(this Stage s, double x, double y, double w, double h, Colour c, Colour border)
+    public static void Tapestry(this Stage s, double x, double y, double w, double h, Colour c, Colour border) =>
+        s.Tapestry(x, y, w, h, c, border, RugStyle.Medallion);
+
+    /// <summary>A woven hanging of the given weave on a rod with a fringe.</summary>
+    public static void Tapestry(this Stage s, double x, double y, double w, double h, Colour c, Colour border, RugStyle style)
     {
         var p = Rect(x, y, w, h, 3);
-        s.Carpet(p, new SKMatrix(0, F(w / 300), F(x + w / 2), F(h / 400), 0, F(y + h / 2), 0, 0, 1), c, border);
+        s.Carpet(p, new SKMatrix(0, F(w / 300), F(x + w / 2), F(h / 400), 0, F(y + h / 2), 0, 0, 1), c, border, style);
         s.Clip(p, () => s.Folds(p, c, 44));
         for (double u = x + 2; u < x + w; u += 6)
             s.Line(Poly(u, y + h, u + s.J(2), y + h + 12), 0xe6cc98, 2.5);

@@ -37,15 +37,27 @@ public static class Finish
         s.Texture(s.All, Grain.Brush, .2);
         foreach (var glow in s.Glows)
             glow();
+        // Bloom: the bright parts, blurred at a quarter of the size (the same look, a sixteenth of the work).
         using (var bright = surface.Snapshot())
-        using (var bloom = new SKPaint
+        using (var small = Images.Surface(s.Width / 4, s.Height / 4))
         {
-            BlendMode = SKBlendMode.Screen,
-            Color = new Colour(0, 0, 0, .42),
-            ImageFilter = SKImageFilter.CreateBlur(22, 22, SKImageFilter.CreateColorFilter(SKColorFilter.CreateColorMatrix(
-                [2.4f, 0, 0, 0, -1.45f, 0, 2.4f, 0, 0, -1.45f, 0, 0, 2.4f, 0, -1.45f, 0, 0, 0, 1, 0]))),
-        })
-            s.Canvas.DrawImage(bright, 0, 0, Images.Smooth, bloom);
+            using (var pass = new SKPaint
+            {
+                ColorFilter = SKColorFilter.CreateColorMatrix([2.4f, 0, 0, 0, -1.45f, 0, 2.4f, 0, 0, -1.45f, 0, 0, 2.4f, 0, -1.45f, 0, 0, 0, 1, 0]),
+            })
+                small.Canvas.DrawImage(bright, SKRect.Create(s.Width / 4f, s.Height / 4f), Images.Smooth, pass);
+            using var blurred = small.Snapshot();
+            using var bloom = new SKPaint
+            {
+                BlendMode = SKBlendMode.Screen,
+                Color = new Colour(0, 0, 0, .42),
+                ImageFilter = SKImageFilter.CreateBlur(5.5f, 5.5f, SKShaderTileMode.Clamp),
+            };
+            s.Canvas.Save();
+            s.Canvas.Scale(4);
+            s.Canvas.DrawImage(blurred, 0, 0, Images.Smooth, bloom);
+            s.Canvas.Restore();
+        }
         var t = s.Daylight.ShadowTint;
         s.At(s.Width / 2.0, s.Height / 2.0, () => s.Fill(Rect(-1, -1, 2, 2), Pen.Radial(0, 0, 1.45, t.WithAlpha(0), t.WithAlpha(0), t.WithAlpha(0), t.WithAlpha(.5 * .45), t.WithAlpha(.5)), 0, SKBlendMode.Overlay), s.Width / 2.0, 0, s.Height / 2.0);
         s.Canvas = was;

@@ -81,18 +81,76 @@ public static class Furniture
     }
 
     /// <summary>A table with turned legs and a runner of <paramref name="cloth"/>; seats along its front edge and its top.</summary>
-    public static void Table(this Stage s, double x, double y, double w, double h, double depth, Colour cloth, bool runner = true)
+    public static void Table(this Stage s, double x, double y, double w, double h, double depth, Colour cloth, bool runner = true) =>
+        s.Table(x, y, w, h, depth, cloth, runner, TableStyle.Turned);
+
+    /// <summary>A table of the given style; <paramref name="cloth"/> colours the runner or the tablecloth.</summary>
+    public static void Table(this Stage s, double x, double y, double w, double h, double depth, Colour cloth, bool runner, TableStyle style, Colour? wood = null)
     {
+        var oak = wood ?? Oak;
         s.Fill(Top(x - 10, y + h + 14, w + 20, depth, s.MidX), Ink.WithAlpha(.6), 18);
-        foreach (var (u, v, shade) in new[] { (x + 70, y + h - depth * .7, .5), (x + w - 70, y + h - depth * .7, .5), (x + 42, y + h, 0.0), (x + w - 42, y + h, 0.0) })
+        if (style == TableStyle.Trestle)
         {
-            s.Foot(u, v, 26);
-            s.Round(Lathe(u, v, 54, h - 10, .6, .75, .42, .55, .8, 1, .5, .85, .85), Oak.Shade(shade + .1), Grain.WoodUpright);
+            foreach (var u in new[] { x + w * .16, x + w * .84 })
+            {
+                s.Foot(u, y + h, 60);
+                foreach (var e in new[] { -1, 1 })
+                    s.Pole(Poly(u, y + 30, u + e * h * .32, y + h), 26, oak.Shade(.15));
+                s.Beam(u - h * .36, y + h - 22, h * .72, 20, oak.Shade(.25));
+            }
+            s.Beam(x + w * .16, y + h * .5, w * .68, 22, oak.Shade(.3));
+            s.Planks(Top(x, y, w, depth, s.MidX), oak.Light(.2), depth / 3, false);
+            s.Line(Top(x, y, w, depth, s.MidX), oak.Shade(.8), 2);
+            s.Planks(Rect(x - 6, y, w + 12, 40, 5), oak, 20, false);
+            s.Drop(Rect(x - 6, y, w + 12, 40), 10, 8, .4);
         }
-        s.Form(Rect(x + 16, y + 20, w - 32, 44, 4), Oak.Shade(.4), Grain.Wood);
-        s.Planks(Top(x, y, w, depth, s.MidX), Oak.Light(.25), depth / 4, false);
-        s.Line(Top(x, y, w, depth, s.MidX), Oak.Shade(.8), 2);
-        s.Beam(x - 3, y, w + 6, 26, Oak);
+        else if (style == TableStyle.Clothed)
+        {
+            var top = Top(x, y, w, depth, s.MidX);
+            s.Form(top, cloth.Light(.2), Grain.Cloth, 0, 1, () =>
+            {
+                for (double u = x - 40; u < x + w + 40; u += 40)
+                    s.Fill(Poly(u, y, u + 20, y, u + 20 + (s.MidX - u - 20) * depth / 800, y - depth, u + (s.MidX - u) * depth / 800, y - depth), new Colour(1, .97, .88, .4));
+                for (double v = y - 10; v > y - depth; v -= 26)
+                    s.Fill(Rect(x - 20, v - 13, w + 40, 13), new Colour(1, .97, .88, .3));
+            });
+            var hem = new SKPathBuilder();
+            hem.MoveTo(Pt(x - 8, y));
+            hem.LineTo(Pt(x + w + 8, y));
+            hem.LineTo(Pt(x + w + 16, y + h - 20));
+            int n = (int)(w / 46);
+            for (int k = 1; k <= n; k++)
+                hem.QuadTo(Pt(x + w + 16 - (w + 32) * (k - .5) / n, y + h + 10), Pt(x + w + 16 - (w + 32) * k / (double)n, y + h - 20));
+            hem.Close();
+            using var skirt = hem.Detach();
+            s.Form(skirt, cloth, Grain.Cloth, 8, 1.5, () =>
+            {
+                var b = skirt.Bounds;
+                for (double u = b.Left; u < b.Right; u += 40)
+                    s.Fill(Rect(u, b.Top, 20, b.Height), new Colour(1, .97, .88, .42));
+                for (double v = b.Top + 10; v < b.Bottom; v += 40)
+                    s.Fill(Rect(b.Left, v, b.Width, 20), new Colour(1, .97, .88, .32));
+                s.Line(Poly(b.Left, b.Top + 6, b.Right, b.Top + 6), cloth.Shade(.5), 4);
+                s.Folds(skirt, cloth, 60);
+            });
+            s.Block(x, y - depth, w, h + depth + 8);
+            s.Offer(SeatKind.Shelf, x + 20, x + w - 20, y - 16, y - 6, 120);
+            s.Offer(SeatKind.Shelf, x + 40, x + w - 40, y - depth + 16, y - depth + 34, 150);
+            return;
+        }
+        else
+            foreach (var (u, v, shade) in new[] { (x + 70, y + h - depth * .7, .5), (x + w - 70, y + h - depth * .7, .5), (x + 42, y + h, 0.0), (x + w - 42, y + h, 0.0) })
+            {
+                s.Foot(u, v, 26);
+                s.Round(Lathe(u, v, 54, h - 10, .6, .75, .42, .55, .8, 1, .5, .85, .85), oak.Shade(shade + .1), Grain.WoodUpright);
+            }
+        if (style == TableStyle.Turned)
+        {
+            s.Form(Rect(x + 16, y + 20, w - 32, 44, 4), oak.Shade(.4), Grain.Wood);
+            s.Planks(Top(x, y, w, depth, s.MidX), oak.Light(.25), depth / 4, false);
+            s.Line(Top(x, y, w, depth, s.MidX), oak.Shade(.8), 2);
+            s.Beam(x - 3, y, w + 6, 26, oak);
+        }
         if (runner)
         {
             double a = x + w * .3, cw = w * .4;
@@ -112,20 +170,23 @@ public static class Furniture
         s.Offer(SeatKind.Shelf, x + 40, x + w - 40, y - depth + 16, y - depth + 34, 150);
     }
 
-    public static void Barrel(this Stage s, double x, double y, double h)
+    public static void Barrel(this Stage s, double x, double y, double h) => s.Barrel(x, y, h, Oak, 0x6a6272);
+
+    /// <summary>A barrel of the given wood and hoops; a tub when it is wider than tall.</summary>
+    public static void Barrel(this Stage s, double x, double y, double h, Colour wood, Colour hoops, double width = .84)
     {
-        double w = h * .84;
+        double w = h * width;
         s.Foot(x, y - 4, w * .5);
         var p = PathOf($"M{x - w * .41} {y - h}q{-w * .18} {h * .46} 0 {h * .92}q{w * .41} {h * .16} {w * .82} 0q{w * .18} {-h * .46} 0 {-h * .92}z");
-        s.Round(p, Oak, Grain.WoodUpright, () =>
+        s.Round(p, wood, Grain.WoodUpright, () =>
         {
             for (double t = -.8; t < 1; t += .32)
                 s.Line(PathOf($"M{x + t * w * .41} {y - h}q{t * w * .18} {h * .5} 0 {h}"), Ink.WithAlpha(.55), 2);
             foreach (var t in new[] { .28, .8 })
-                s.Form(Thick(PathOf($"M{x - w * .52} {y - h * t}q{w * .52} {h * .18} {w * 1.04} 0"), h * .075), 0x6a6272, Grain.Stone, 3);
+                s.Form(Thick(PathOf($"M{x - w * .52} {y - h * t}q{w * .52} {h * .18} {w * 1.04} 0"), h * .075), hoops, Grain.Stone, 3);
         });
-        s.Form(Oval(x, y - h, w * .42, h * .11), Oak.Light(.2), Grain.None, 3);
-        s.Planks(Oval(x, y - h, w * .36, h * .08), Oak.Light(.15), w / 6);
+        s.Form(Oval(x, y - h, w * .42, h * .11), wood.Light(.2), Grain.None, 3);
+        s.Planks(Oval(x, y - h, w * .36, h * .08), wood.Light(.15), w / 6);
         s.Block(x - w / 2, y - h * 1.1, w, h * 1.1);
         s.Offer(SeatKind.Shelf, x, x, y - h + 7, 0, 125);
     }

@@ -16,6 +16,7 @@ public static class Grade
         double warp = 0, double lift = 0, double saturation = 1)
     {
         var result = new byte[source.Length];
+        var fields = Fields.Scene;
         float tr = (float)shadowTint.R, tg = (float)shadowTint.G, tb = (float)shadowTint.B;
         Parallel.For(0, h, y =>
         {
@@ -23,10 +24,12 @@ public static class Grade
             {
                 double gx = x + left, gy = y + top;
                 float r, g, b, a;
+                bool inScene = gx >= 0 && gy >= 0 && gx < Fields.Width && gy < Fields.Height;
+                int fi = inScene ? (int)gy * Fields.Width + (int)gx : 0;
                 if (warp > 0)
                 {
-                    double dx = warp * (Noise.Value(gx / 70, gy / 70) - .5 + .3 * (Noise.Value(gx / 13, gy / 13) - .5));
-                    double dy = warp * (Noise.Value(gx / 70 + 19, gy / 70 + 19) - .5 + .3 * (Noise.Value(gx / 13 + 7, gy / 13 + 7) - .5));
+                    double dx = warp * (inScene ? fields.WarpX[fi] : Fields.WarpXAt(gx, gy));
+                    double dy = warp * (inScene ? fields.WarpY[fi] : Fields.WarpYAt(gx, gy));
                     Sample(source, w, h, x + dx, y + dy, out r, out g, out b, out a);
                 }
                 else
@@ -70,7 +73,7 @@ public static class Grade
                 kr += tr * tint;
                 kg += tg * tint;
                 kb += tb * tint;
-                float grain = .97f + .06f * (float)Noise.Value(gx / 1.6, gy / 1.6);
+                float grain = inScene ? fields.Grain[fi] : Fields.GrainAt(gx, gy);
                 result[o] = ToByte(kr * grain * ka);
                 result[o + 1] = ToByte(kg * grain * ka);
                 result[o + 2] = ToByte(kb * grain * ka);
@@ -78,6 +81,38 @@ public static class Grade
             }
         });
         return result;
+    }
+
+    /// <summary>
+    /// The wobble and grain depend only on where a pixel lies in the scene, so they are worked out once for the
+    /// whole scene and shared by every layer and findable; pixels beyond the scene's edge work them out as they go.
+    /// </summary>
+    sealed class Fields
+    {
+        public const int Width = Stage.SceneWidth, Height = Stage.SceneHeight;
+
+        static readonly Lazy<Fields> scene = new(() => new Fields());
+
+        public static Fields Scene => scene.Value;
+
+        public readonly float[] WarpX = new float[Width * Height], WarpY = new float[Width * Height], Grain = new float[Width * Height];
+
+        Fields() => Parallel.For(0, Height, y =>
+        {
+            for (int x = 0; x < Width; x++)
+            {
+                int i = y * Width + x;
+                WarpX[i] = WarpXAt(x, y);
+                WarpY[i] = WarpYAt(x, y);
+                Grain[i] = GrainAt(x, y);
+            }
+        });
+
+        public static float WarpXAt(double gx, double gy) => (float)(Noise.Value(gx / 70, gy / 70) - .5 + .3 * (Noise.Value(gx / 13, gy / 13) - .5));
+
+        public static float WarpYAt(double gx, double gy) => (float)(Noise.Value(gx / 70 + 19, gy / 70 + 19) - .5 + .3 * (Noise.Value(gx / 13 + 7, gy / 13 + 7) - .5));
+
+        public static float GrainAt(double gx, double gy) => .97f + .06f * (float)Noise.Value(gx / 1.6, gy / 1.6);
     }
 
     /// <summary>Highlight roll-off above 0.8, then 30% of a smooth S-curve.</summary>

@@ -171,17 +171,25 @@ public static class Surfaces
     }
 
     /// <summary>A patterned carpet laid flat in perspective.</summary>
-    public static void Rug(this Stage s, double x, double y, double w, double depth, Colour c, Colour border)
+    public static void Rug(this Stage s, double x, double y, double w, double depth, Colour c, Colour border) =>
+        s.Rug(x, y, w, depth, c, border, RugStyle.Medallion);
+
+    /// <summary>A carpet of the given weave laid flat in perspective; braided ones are ovals.</summary>
+    public static void Rug(this Stage s, double x, double y, double w, double depth, Colour c, Colour border, RugStyle style)
     {
-        var p = Top(x, y, w, depth, s.MidX);
-        for (double u = x; u < x + w; u += 6)
-            s.Line(Poly(u, y, u + s.J(3) + (u - s.MidX) * .012, y + 13), 0xd9bc88, 2.5);
+        var p = style == RugStyle.Braided ? Oval(x + w / 2 + (s.MidX - x - w / 2) * depth / 1600, y - depth / 2, w / 2, depth / 2) : Top(x, y, w, depth, s.MidX);
+        if (style is RugStyle.Medallion or RugStyle.Kilim)
+            for (double u = x; u < x + w; u += 6)
+                s.Line(Poly(u, y, u + s.J(3) + (u - s.MidX) * .012, y + 13), 0xd9bc88, 2.5);
         double q = 1 - depth / 800, g = (q - 1) / (q + 1) / 150, cx = x + w / 2, bx = cx + (s.MidX - cx) * depth / 800, nf = 1 + 150 * g, nb = 1 - 150 * g;
-        s.Carpet(p, new SKMatrix(F(w / 400 * nf), F((cx * nf - bx * nb) / 300), F((cx * nf + bx * nb) / 2), 0, F((y * nf - (y - depth) * nb) / 300), F((y * nf + (y - depth) * nb) / 2), 0, F(g), 1), c, border);
+        s.Carpet(p, new SKMatrix(F(w / 400 * nf), F((cx * nf - bx * nb) / 300), F((cx * nf + bx * nb) / 2), 0, F((y * nf - (y - depth) * nb) / 300), F((y * nf + (y - depth) * nb) / 2), 0, F(g), 1), c, border, style);
     }
 
     /// <summary>The carpet pattern (borders, stars and a medallion), drawn through <paramref name="m"/> from a 400 x 300 design.</summary>
-    public static void Carpet(this Stage s, SKPath p, SKMatrix m, Colour c, Colour border)
+    public static void Carpet(this Stage s, SKPath p, SKMatrix m, Colour c, Colour border) => s.Carpet(p, m, c, border, RugStyle.Medallion);
+
+    /// <summary>A carpet pattern of the given weave, drawn through <paramref name="m"/> from a 400 x 300 design centred on 0, 0.</summary>
+    public static void Carpet(this Stage s, SKPath p, SKMatrix m, Colour c, Colour border, RugStyle style)
     {
         s.Drop(p, 4, 4);
         s.Form(p, c, Grain.Cloth, 3, 1.5, () =>
@@ -189,19 +197,69 @@ public static class Surfaces
             s.Canvas.Save();
             s.Canvas.Concat(m);
             Colour gold = 0xe6bc70;
-            s.Line(Rect(-182, -132, 364, 264), border, 26);
-            s.Line(Rect(-196, -146, 392, 292), gold, 3);
-            s.Line(Rect(-167, -117, 334, 234), gold, 3);
-            Along(Rect(-182, -132, 364, 264), 20.9, (x, y, _, _) => s.Fill(Star(x, y, 8, .5, 4), gold));
-            for (int x = -140; x <= 140; x += 28)
-                for (int y = -90; y <= 90; y += 30)
-                    s.Fill(Star(x, y, 6, .45, 4), gold.WithAlpha(.45));
-            s.At(0, 0, () =>
+            switch (style)
             {
-                var rings = new[] { gold, border, gold, c, gold };
-                for (int i = 0; i < 5; i++)
-                    s.Fill(Star(0, 0, 96 - i * 18 + i % 2 * 9, .78, 8), rings[i]);
-            }, 1.25, 0, 1);
+                case RugStyle.Kilim:
+                    for (int band = 0; band < 7; band++)
+                    {
+                        double v = -150 + band * 300 / 7.0, bh = 300 / 7.0;
+                        var k = band % 2 == 0 ? border : band % 4 == 1 ? gold : c.Light(.25);
+                        if (band % 2 == 0)
+                            s.Fill(Rect(-200, v + 4, 400, bh - 8), k);
+                        for (double u = -200; u < 200; u += 40)
+                            s.Fill(Poly(u, v + bh / 2, u + 20, v + 6, u + 40, v + bh / 2, u + 20, v + bh - 6), (band % 2 == 0 ? gold : border).WithAlpha(.85));
+                        s.Line(Poly(-200, v, 200, v), c.Shade(.5), 2);
+                    }
+                    break;
+                case RugStyle.Braided:
+                    for (int i = 0; i < 9; i++)
+                    {
+                        var k = new[] { c, border, gold, c.Light(.3), border.Light(.2) }[i % 5];
+                        s.Line(Oval(0, 0, 196 - i * 21, 146 - i * 16), k, 17);
+                        s.Line(Oval(0, 0, 196 - i * 21, 146 - i * 16), c.Shade(.7).WithAlpha(.45), 2, 0, SKBlendMode.SrcOver, [5, 7]);
+                    }
+                    s.Fill(Oval(0, 0, 20, 14), gold);
+                    break;
+                case RugStyle.Lattice:
+                    s.Line(Rect(-184, -134, 368, 268), border, 22);
+                    s.Line(Rect(-170, -120, 340, 240), gold, 3);
+                    s.Clip(Rect(-168, -118, 336, 236), () =>
+                    {
+                        for (double u = -200; u <= 200; u += 48)
+                            for (double v = -150; v <= 150; v += 48)
+                            {
+                                s.Fill(Poly(u, v - 22, u + 22, v, u, v + 22, u - 22, v), ((int)((u + v) / 48) % 2 == 0 ? border : c.Light(.2)).WithAlpha(.9));
+                                s.Fill(Oval(u, v, 5), gold);
+                            }
+                    });
+                    break;
+                case RugStyle.Compass:
+                    s.Line(Oval(0, 0, 180, 132), gold, 5);
+                    s.Line(Oval(0, 0, 164, 120), border, 12);
+                    for (int i = 0; i < 16; i++)
+                    {
+                        double a = i * Math.PI / 8, r = i % 4 == 0 ? 150 : i % 2 == 0 ? 104 : 70, wd = i % 4 == 0 ? .16 : .2;
+                        s.Fill(Poly(0, 0, Math.Cos(a - wd) * r * .3, Math.Sin(a - wd) * r * .22, Math.Cos(a) * r, Math.Sin(a) * r * .73, Math.Cos(a + wd) * r * .3, Math.Sin(a + wd) * r * .22), i % 2 == 0 ? gold : border.Light(.3));
+                    }
+                    for (int i = 0; i < 40; i++)
+                        s.Fill(Star(s.R(-190, 190), s.R(-140, 140), s.R(3, 6), .4, 4), gold.WithAlpha(.5));
+                    break;
+                default:
+                    s.Line(Rect(-182, -132, 364, 264), border, 26);
+                    s.Line(Rect(-196, -146, 392, 292), gold, 3);
+                    s.Line(Rect(-167, -117, 334, 234), gold, 3);
+                    Along(Rect(-182, -132, 364, 264), 20.9, (x, y, _, _) => s.Fill(Star(x, y, 8, .5, 4), gold));
+                    for (int x = -140; x <= 140; x += 28)
+                        for (int y = -90; y <= 90; y += 30)
+                            s.Fill(Star(x, y, 6, .45, 4), gold.WithAlpha(.45));
+                    s.At(0, 0, () =>
+                    {
+                        var rings = new[] { gold, border, gold, c, gold };
+                        for (int i = 0; i < 5; i++)
+                            s.Fill(Star(0, 0, 96 - i * 18 + i % 2 * 9, .78, 8), rings[i]);
+                    }, 1.25, 0, 1);
+                    break;
+            }
             s.Canvas.Restore();
         });
     }

@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class ForestCamp : SceneRecipe
 {
     public override string Name => "forest-camp";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Twilight;
 
     public override void Paint(Stage s)
@@ -56,7 +56,7 @@ public sealed class ForestCamp : SceneRecipe
         s.Campfire(600, 1270);
         s.Pond(1000, 1490, 250, 110, 0x70a8e0, 0x28508c);
         s.Stump(830, 1330, 54, 64);
-        s.Rug(110, 1530, 400, 160, 0xb04848, 0xe0b060);
+        s.Rug(110, 1530, 400, 160, 0xb04848, 0x35588f, RugStyle.Kilim);
         s.Rock(70, 1400, 66, 0x8a8898);
         s.Fern(30, 1160, 130, 0x4c9450);
         s.Fern(1180, 1340, 150, 0x4c9450);

@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class HearthStudy : SceneRecipe
 {
     public override string Name => "hearth-study";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -44,7 +44,7 @@ public sealed class HearthStudy : SceneRecipe
         s.Ivy(0x5c9440, 380, 300, 372, 400, 384, 520, 374, 640);
         s.Ivy(0x5c9440, 10, 290, 30, 380, 14, 520);
         s.Ivy(0x5c9440, 850, 50, 880, 160, 862, 300);
-        s.Rug(190, 1570, 860, 340, 0x8c2c40, 0x24506a);
+        s.Rug(190, 1570, 860, 340, 0x24506a, 0x8c2c40, RugStyle.Lattice);
         s.Table(290, 1090, 560, 220, 150, 0x2c5c8c);
         s.Pile(400, 985, 110, 4);
         s.Candles(400, 905);
