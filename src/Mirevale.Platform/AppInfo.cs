@@ -9,6 +9,9 @@ public static class AppInfo
     /// <summary>The application identifier, as a store would report it.</summary>
     public static string Identifier { get; set; } = DesktopIdentifier;
 
+    /// <summary>The version of this build, as shown to the player and sent with reports.</summary>
+    public static string Version { get; set; } = typeof(AppInfo).Assembly.GetName().Version?.ToString(3) ?? "1.0.0";
+
     /// <summary>True on an Apple phone or tablet; never on the desktop.</summary>
     public static bool IsApplePhone { get; set; }
 }

@@ -24,6 +24,18 @@ public static class Settings
     /// <summary>Secrets that the release configuration takes from here rather than from the shipped file.</summary>
     public const string AttributionKey = "attribution_key", CrashReportKey = "crash_report_key", MeasurementApiSecret = "measurement_api_secret";
 
+    /// <summary>The ad-mediation service's key.</summary>
+    public const string AdSdkKey = "ad_sdk_key";
+
+    /// <summary>"gdpr" or "other": where the ad service places the player for consent; empty leaves it unknown.</summary>
+    public const string AdsConsentRegion = "ads_consent_region";
+
+    /// <summary>The host the ad service's region probe asks, such as "https://ads.example.org"; empty asks nothing.</summary>
+    public const string AdsConfigHost = "ads_config_host";
+
+    /// <summary>Where feedback and exception reports are posted; empty keeps them in a file in the data folder.</summary>
+    public const string FeedbackFormUrl = "feedback_form_url", ExceptionFormUrl = "exception_form_url";
+
     static Dictionary<string, JsonNode?>? values;
     static bool dirty;
 

@@ -24,6 +24,7 @@ public sealed class GalleryScreen : Screen
         ("Kit", GalleryKitSection.Build),
         ("Items", GalleryItemsSection.Build),
         ("Popup", GalleryPopupSection.Build),
+        ("Services", GalleryServicesSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 

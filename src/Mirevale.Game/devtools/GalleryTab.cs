@@ -20,6 +20,13 @@ sealed class GalleryTab : Node
 
     public bool Selected { get; set; }
 
+    // The page sets the tab's width after making it; the caption shrinks to stay on one line inside.
+    protected override void OnStart()
+    {
+        caption.Size = new Vector2(Size.X - 12, 38);
+        caption.Fit = TextFit.Shrink;
+    }
+
     protected override bool OnClick(PointerEvent e)
     {
         chosen();

@@ -1,0 +1,8 @@
+namespace Mirevale.Platform;
+
+public enum StoreInitFailureReason
+{
+    PurchasingUnavailable,
+    NoProductsAvailable,
+    AppNotKnown,
+}
