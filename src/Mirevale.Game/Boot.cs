@@ -1,7 +1,9 @@
 using Mirevale.Engine;
 using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.Services;
 using Mirevale.Game.Ui;
 
 namespace Mirevale.Game;
@@ -20,10 +22,29 @@ public static class Boot
     /// <summary>The screen a normal launch opens.</summary>
     public const string FirstScreen = PreloaderScreen.ScreenName;
 
+    static bool attached;
+
+    /// <summary>Joins the services to the foundation's start-up, which knows nothing of them.</summary>
+    static void AttachServices()
+    {
+        if (attached)
+            return;
+        attached = true;
+        StartupHooks.Attaching += () =>
+        {
+            ServicesHook.Attach();
+            ExceptionReportHook.Attach();
+            // The ad facade lives as long as the run, on the layer above every screen.
+            GlobalUICanvas.Inst?.Add(new AdHandler());
+        };
+        GameController.OnceARun += AttributionHandler.Init;
+    }
+
     public static void Start(string? screen = null)
     {
         Theme.Load();
         Register();
+        AttachServices();
         StartupHooks.RunOnce();
         Screens.Load(screen ?? FirstScreen);
     }
