@@ -1,6 +1,6 @@
 namespace Mirevale.Platform;
 
-/// <summary>The game's one HTTP client. Nothing creates it until a service with a configured address needs it.</summary>
+/// <summary>The game's one HTTP client. Nothing creates it until a service with an address needs it.</summary>
 public static class Http
 {
     static HttpClient? client;
@@ -8,7 +8,11 @@ public static class Http
     /// <summary>Replaces the network for the run, such as an in-process answerer; set before the first request.</summary>
     public static HttpMessageHandler? Handler { get; set; }
 
-    public static HttpClient Client => client ??= Handler != null ? new HttpClient(Handler, disposeHandler: false) : new HttpClient();
+    /// <summary>
+    /// The client. The built content server answers in process in front of whatever network there is, so that
+    /// downloading content needs no connection until a setting names a real host.
+    /// </summary>
+    public static HttpClient Client => client ??= new HttpClient(new LocalContentServer(Handler ?? new SocketsHttpHandler()), disposeHandler: false);
 
     /// <summary>Whether any request was ever made in this run.</summary>
     public static bool Used => client != null;

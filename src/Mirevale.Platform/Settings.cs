@@ -18,6 +18,9 @@ public static class Settings
     /// <summary>The address of a JSON object of remote settings; empty keeps the built-in values.</summary>
     public const string RemoteSettingsUrl = "remote_settings_url";
 
+    /// <summary>The content server's address (scheme and host, and a folder if any); empty serves the built updates folder in process.</summary>
+    public const string ContentServer = "contentServer";
+
     /// <summary>The most bytes the analytics file may hold before it rolls over.</summary>
     public const string AnalyticsMaxBytes = "analytics_max_bytes";
 
