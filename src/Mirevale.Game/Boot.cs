@@ -5,6 +5,7 @@ using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.Services;
 using Mirevale.Game.Ui;
+using Mirevale.Game.Update;
 
 namespace Mirevale.Game;
 
@@ -14,6 +15,7 @@ public static class Boot
     public static void Register()
     {
         Screens.Register(PreloaderScreen.ScreenName, () => new PreloaderScreen());
+        Screens.Register(UpdateHandler.ScreenName, () => new UpdateScreen());
         Screens.Register(StartScreen.ScreenName, () => new StartScreen());
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());

@@ -156,7 +156,7 @@ public sealed class UpdateServer : Node
         Preferences.SetString(LastUpdateKey, a_downloadFile.Name);
         Preferences.Save();
         a_downloadFile.State = DownloadFile.FileState.DOWNLOADING;
-        Run(DownloadTask(a_downloadFile));
+        this.Run(DownloadTask(a_downloadFile));
     }
 
     IEnumerator DownloadTask(DownloadFile file)

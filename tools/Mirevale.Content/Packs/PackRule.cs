@@ -30,16 +30,19 @@ public static class PackRule
 
     /// <summary>
     /// The archive a data-folder file goes in. The lands the texts name ship in the starter pack, so a
-    /// fresh install is whole; each land painted beyond them is one numbered update, in land order.
+    /// fresh install is whole; each land painted beyond them is one numbered update, in land order. The
+    /// creature pictures ship in the starter pack too, since a new player need not visit the server, and
+    /// the server keeps them as well for an install that lacks them (<see cref="IsCreature"/>).
     /// </summary>
     public static Pack PackOf(string dataPath, int namedLands)
     {
-        if (dataPath.StartsWith(CreatureFolder, StringComparison.Ordinal))
-            return Pack.Creatures;
         if (LandOf(dataPath) is int land && land >= namedLands)
             return Pack.Numbered(land - namedLands + 1);
         return Pack.Starter;
     }
+
+    /// <summary>Whether the file also goes in the creature pack on the server.</summary>
+    public static bool IsCreature(string dataPath) => dataPath.StartsWith(CreatureFolder, StringComparison.Ordinal);
 
     /// <summary>The land of a file in a land folder ("land3/bg0.jpg" → 3).</summary>
     public static int? LandOf(string dataPath)
