@@ -23,13 +23,15 @@ public sealed class CancelHandler : Popup
         NoStarterPackBlock = 4,
     }
 
+    readonly TitleRibbon ribbon;
     readonly Button back;
     readonly Button skip;
 
     public CancelHandler() : base("CancelHandler")
     {
         var panel = PanelRoot.Add(Theme.Panel(new Vector2(660, 560), "dialog panel"));
-        panel.Add(Theme.Ribbon(Theme.Text("update_cancel_title"))).Position = new Vector2(0, panel.Size.Y / 2 + 10);
+        ribbon = panel.Add(Theme.Ribbon(Theme.Text("update_cancel_title")));
+        ribbon.Position = new Vector2(0, panel.Size.Y / 2 + 10);
         Text = Theme.Body("", maxWidth: 540, name: "dialog text");
         Text.Align = TextAlign.Center;
         back = Theme.Button("update_cancel_back", Close, ButtonColour.Teal, name: "dialog back");
@@ -56,6 +58,7 @@ public sealed class CancelHandler : Popup
         State = state;
         Text.Text = Translations.translate("update_cancel_" + state);
         var retry = state is CancelState.ConnectivityErrorAllow or CancelState.ConnectivityErrorBlock;
+        ribbon.Title.Text = Translations.translate(retry ? "update_cancel_title_offline" : "update_cancel_title");
         BackButton.Text = Translations.translate(retry ? "update_button_retry" : "update_cancel_back");
         skip.Active = state is CancelState.UserCancelAllow or CancelState.ConnectivityErrorAllow;
         GlobalUICanvas.PanelIsOpen(Name);

@@ -140,7 +140,8 @@ public sealed class UpdateHandler : Node
             return;
         }
         BuildList();
-        if (filesLeftToDownload > 0)
+        // A server that could not be reached leaves the list empty, but the player is told.
+        if (filesLeftToDownload > 0 || Server.ConnectivityError)
         {
             ShowScreen();
             PrepareForDownload();
@@ -225,7 +226,7 @@ public sealed class UpdateHandler : Node
                 return;
             }
             BuildList();
-            if (filesLeftToDownload == 0)
+            if (filesLeftToDownload == 0 && !Server.ConnectivityError)
                 GotoMap();
             else
                 PrepareForDownload();

@@ -13,10 +13,10 @@ namespace Mirevale.Game.Update;
 /// </summary>
 public sealed class UpdateScreen : Screen
 {
-    const float PanelWidth = 700, PanelHeight = 660;
+    const float PanelWidth = 700, PanelHeight = 600;
 
     // The land map stands in for the title picture, dimmed so that the panel reads over it.
-    static readonly Color MapDimming = new(0.45f, 0.4f, 0.5f, 1);
+    static readonly Color MapDimming = new(0.34f, 0.3f, 0.4f, 1);
 
     readonly bool hasTitleArt = File.Exists(Path.Combine(Folders.Assets, TitleArt.BackdropFile));
     Sprite? mapBackdrop;
@@ -52,7 +52,7 @@ public sealed class UpdateScreen : Screen
         UpdateHandler? handler = null;
         var next = Theme.Button("update_button_update", () => handler!.StartDownload(), ButtonColour.Green, main: true, name: "next");
         var cancel = Theme.Button("update_button_later", () => handler!.Cancel(), ButtonColour.Red, name: "cancel");
-        var column = panel.Add(new Column(gap: 26, name: "update content") { Position = new Vector2(0, -10) });
+        var column = panel.Add(new Column(gap: 26, name: "update content") { Position = new Vector2(0, -4) });
         column.Add(text);
         column.Add(warning);
         column.Add(barRow);
