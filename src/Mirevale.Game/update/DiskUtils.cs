@@ -69,9 +69,8 @@ public static class DiskUtils
         }
         catch (Exception e) when (e is ArchiveRefusedException or IOException or UnauthorizedAccessException or InvalidDataException)
         {
+            // Logged by the screen when it sees the state, so that the line comes with the error shown.
             file.Error = e.Message;
-            var why = e.Message;
-            MainThread.Post(() => Log.Warning("Unpacking refused: " + why));
             TryRemoveTemp();
         }
         TryDelete(file.TargetFile);

@@ -313,6 +313,7 @@ public sealed class UpdateHandler : Node
                 ShowError("update_error_text");
                 break;
             case DownloadFile.FileState.DECOMPRESS_ERROR:
+                Log.Warning($"{file.Name} could not be unpacked: {file.Error}");
                 TrackUpdate(false, "unpacking error: " + file.Error);
                 ShowError("update_error_unzipping");
                 break;

@@ -107,13 +107,12 @@ public class ContentPackTests
 
         Assert.True(StarterPack.Extract(false));
         Assert.All(shipped, e => Assert.Equal(e.Value, File.ReadAllBytes(At(e.Key))));
-        var installed = Written();
 
         var watch = Stopwatch.StartNew();
         Assert.True(StarterPack.Extract(false));
         watch.Stop();
         Assert.True(watch.ElapsedMilliseconds <= 300, $"checking three installed lands took {watch.ElapsedMilliseconds} ms");
-        Assert.Equal(installed, Written());
+        Assert.Single(game.LogLines, l => l.Contains("file(s) of StarterPack.zip"));
 
         // An update replaces one file; then one file goes missing and two are changed, one keeping its length.
         Directory.CreateDirectory(Path.Combine(data, "temp", "land1"));
@@ -123,11 +122,14 @@ public class ContentPackTests
         File.Delete(At("land0/bg3.jpg"));
         File.WriteAllBytes(At("land2/Scene5.png"), Bytes(200_000));
         File.AppendAllText(At("land1/0.xml"), " ");
-        var before = Written();
+        // File times tick coarsely: dated well back, whatever is written again stands out. The record's
+        // times no longer match either, so every file is read and judged by its CRC.
+        var longAgo = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        foreach (var path in Written().Keys)
+            File.SetLastWriteTimeUtc(At(path), longAgo);
 
         Assert.True(StarterPack.Extract(false));
-        var after = Written();
-        Assert.Equal(["land0/bg3.jpg", "land1/0.xml", "land2/Scene5.png"], after.Keys.Where(p => !before.TryGetValue(p, out var t) || t != after[p]).Order());
+        Assert.Equal(["land0/bg3.jpg", "land1/0.xml", "land2/Scene5.png"], Written().Where(w => w.Value != longAgo).Select(w => w.Key).Order());
         Assert.All(shipped.Where(e => e.Key != "land1/3.xml"), e => Assert.Equal(e.Value, File.ReadAllBytes(At(e.Key))));
         Assert.Equal("<scene from=\"update\" />", File.ReadAllText(At("land1/3.xml")));
         Assert.False(PrefsEx.GetBool(RestartHandler.CorruptDataKey));
@@ -154,13 +156,14 @@ public class ContentPackTests
         Assert.False(Directory.Exists(Path.Combine(data, "temp")));
         Zips.Write(Path.Combine(assets, StarterPack.ExtraFile), Zips.Text("land0/0.xml", "extra"), Zips.Text("land9/0.xml", "extra"));
         Assert.True(StarterPack.Extract(true));
-        var written = File.GetLastWriteTimeUtc(Path.Combine(data, "land0", "0.xml"));
+        int Writes() => game.LogLines.Count(l => l.Contains(" file(s) of "));
+        var writes = Writes();
 
-        // Every start checks both packs in turn; neither undoes the other.
+        // Every start checks both packs in turn; neither undoes the other, and neither writes anything.
         Assert.True(StarterPack.Extract(false));
         Assert.True(StarterPack.Extract(true));
+        Assert.Equal(writes, Writes());
         Assert.Equal("extra", File.ReadAllText(Path.Combine(data, "land0", "0.xml")));
-        Assert.Equal(written, File.GetLastWriteTimeUtc(Path.Combine(data, "land0", "0.xml")));
         Assert.Equal("starter", File.ReadAllText(Path.Combine(data, "land0", "1.xml")));
         Assert.Equal("extra", File.ReadAllText(Path.Combine(data, "land9", "0.xml")));
     });
