@@ -63,6 +63,17 @@ public class UpdateScreenTests
         Assert.True(File.Exists(Path.Combine(game.DataFolder, "land0", "bg0.jpg")));
         Assert.True(File.Exists(Path.Combine(game.DataFolder, InstalledFiles.FileName)));
         Assert.Equal("", Preferences.GetString(UpdateServer.LastUpdateKey));
+        Assert.False(Http.Used);
+
+        // Opened from the map with nothing new on the built server: the server is asked, and the screen passes on.
+        Installed(game);
+        UpdateHandler.FromMapButton = true;
+        loaded.Clear();
+        Screens.Load(UpdateHandler.ScreenName);
+        game.Wait(0.5);
+        Assert.True(Http.Used);
+        Assert.Equal([UpdateHandler.ScreenName, StartScreen.ScreenName], loaded.Take(2));
+        Assert.DoesNotContain(game.All<CancelHandler>(), d => d.IsShown);
     });
 
     [Fact]
