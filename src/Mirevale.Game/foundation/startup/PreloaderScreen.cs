@@ -1,6 +1,5 @@
 using Mirevale.Engine;
 using Mirevale.Game.Foundation.Ui;
-using Mirevale.Game.Map;
 using Mirevale.Game.Ui;
 using Mirevale.Platform;
 
@@ -58,9 +57,6 @@ public sealed class PreloaderScreen : Screen
             return;
         }
         Log.Info("Load update scene");
-        // Until content updates have their own screen, the start screen follows at once.
-        Screens.LoadOnTop(Screens.Exists(UpdateScreen) ? UpdateScreen : StartScreen.ScreenName);
-        if (!Screens.Exists(UpdateScreen))
-            Screens.Unload(ScreenName);
+        Screens.LoadOnTop(UpdateScreen);
     }
 }
