@@ -1,4 +1,5 @@
 using Mirevale.Engine;
+using Mirevale.Game.Foundation;
 using Mirevale.Game.Map;
 
 namespace Mirevale.Game.Foundation.Ui;
@@ -42,9 +43,22 @@ public sealed class GlobalUICanvas : Node
             return Inst;
         Log.Info("Init Global UI Canvas Loader");
         Inst = new GlobalUICanvas().KeepAcrossScreens();
+        Inst.AddSharedPopups();
         App.Paused += _ => SaveOnAppEvent("paused");
         App.Quitting += () => SaveOnAppEvent("quitting");
         return Inst;
+    }
+
+    /// <summary>The popups every screen shares, back to front; the damaged-content popup covers them all.</summary>
+    void AddSharedPopups()
+    {
+        SettingsScreen.Init(AddPopup(new SettingsScreen()));
+        HelpScreen.Inst = AddPopup(new HelpScreen());
+        RestartGame.Inst = AddPopup(new RestartGame());
+        TutorialPopup.Inst = AddPopup(new TutorialPopup());
+        MessagePopup.Inst = AddPopup(new MessagePopup());
+        TutorialPopupSmall.Init(AddPopup(new TutorialPopupSmall()));
+        RestartHandler.Inst = AddPopup(new RestartHandler());
     }
 
     /// <summary>Adds a shared popup to the layer, above what is there.</summary>
