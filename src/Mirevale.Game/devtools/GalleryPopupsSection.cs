@@ -27,8 +27,11 @@ public static class GalleryPopupsSection
 
         var grid = root.Add(new Grid(2, new Vector2(360, 96), gap: 18, name: "popup buttons"));
         grid.Position = new Vector2(0, -30);
-        void Add(string caption, Action open, ButtonColour colour = ButtonColour.Teal) =>
-            grid.Add(Theme.Button(caption, open, colour, name: "open " + caption.ToLowerInvariant()));
+        void Add(string caption, Action open, ButtonColour colour = ButtonColour.Teal)
+        {
+            var button = grid.Add(Theme.Button(caption, open, colour, name: "open " + caption.ToLowerInvariant()));
+            button.MinSize = new Vector2(330, button.MinSize.Y);
+        }
 
         Add("Tutorial", () => TutorialPopup.Inst?.show("gallery_tutorial", a_char: "Zuvir"), ButtonColour.Green);
         Add("Dedide", () => TutorialPopup.Inst?.show("gallery_dedide", a_char: "Dedide"), ButtonColour.Green);

@@ -10,7 +10,7 @@ public sealed class HelpScreen : Popup
 {
     public delegate void HelpEventHandler();
 
-    static readonly Vector2 PanelSize = new(720, 900);
+    static readonly Vector2 PanelSize = new(720, 700);
     const float TextFadeSeconds = 1;
 
     public static HelpScreen? Inst { get; set; }
@@ -21,7 +21,7 @@ public sealed class HelpScreen : Popup
     public static event HelpEventHandler? onHelpOpen;
     public static event HelpEventHandler? onHelpClose;
 
-    readonly Label text;
+    readonly Label text, pageCount;
     readonly TitleRibbon header;
     readonly Button NextButton, PreviousButton, CloseButton;
     readonly List<string> pages = [];
@@ -34,8 +34,10 @@ public sealed class HelpScreen : Popup
         header = panel.Add(Theme.Ribbon("", "header"));
         header.Position = new Vector2(0, top + 10);
         panel.Add(Theme.CloseButton(OnClose, name: "help close x")).Position = new Vector2(PanelSize.X / 2 - 26, top - 24);
-        text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 560, Theme.BodySize + 2));
-        text.Position = new Vector2(0, 40);
+        text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 340, Theme.BodySize + 5));
+        text.Position = new Vector2(0, 60);
+        pageCount = panel.Add(Theme.Body("", Theme.BodySize - 3, name: "page count"));
+        pageCount.Position = new Vector2(0, -top + 200);
         var buttons = panel.Add(new Row(gap: 28, name: "buttons") { Position = new Vector2(0, -top + 110) });
         PreviousButton = buttons.Add(PopupParts.Button("help_screen_previous_button", OnPrevious, ButtonColour.Plum, name: "help previous"));
         NextButton = buttons.Add(PopupParts.Button("help_screen_next_button", OnNext, name: "help next"));
@@ -93,6 +95,8 @@ public sealed class HelpScreen : Popup
         NextButton.Active = pageIndex < pages.Count - 1;
         // The last page is left by its own button.
         CloseButton.Active = !NextButton.Active;
+        pageCount.Active = pages.Count > 1;
+        pageCount.Text = $"{pageIndex + 1} / {pages.Count}";
         text.Alpha = 0;
         text.FadeTo(1, TextFadeSeconds).SetRealTime();
     }

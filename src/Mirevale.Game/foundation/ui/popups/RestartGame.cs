@@ -17,7 +17,7 @@ public sealed class RestartGame : Popup
     /// <summary>The screen a new loop starts on.</summary>
     public const string MapScreen = "map";
 
-    static readonly Vector2 PanelSize = new(700, 640);
+    static readonly Vector2 PanelSize = new(700, 760);
 
     public static RestartGame? Inst { get; set; }
 
@@ -28,12 +28,12 @@ public sealed class RestartGame : Popup
         panel.Add(Theme.Ribbon(Translations.translate("restart_game_title"), "title")).Position = new Vector2(0, top + 10);
         var text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 300));
         text.Text = Translations.translate("restart_game_text");
-        text.Position = new Vector2(0, 40);
-        panel.Add(new Row(gap: 24, name: "buttons")
+        text.Position = new Vector2(0, 90);
+        panel.Add(new Column(gap: 16, name: "buttons")
         {
-            PopupParts.Button("restart_game_close_button", onClose, ButtonColour.Red, name: "not yet"),
             PopupParts.Button("restart_game_restart_button", onRestart, main: true, name: "start again"),
-        }).Position = new Vector2(0, -top + 110);
+            PopupParts.Button("restart_game_close_button", onClose, ButtonColour.Red, name: "not yet"),
+        }).Position = new Vector2(0, -top + 180);
         Content = panel;
     }
 

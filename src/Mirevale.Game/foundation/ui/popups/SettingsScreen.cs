@@ -48,8 +48,8 @@ public sealed class SettingsScreen : Popup
         closeX = panel.Add(Theme.CloseButton(onClose, name: "settings close x"));
         column = panel.Add(new Column(gap: 22, name: "settings content"));
 
-        Music = Theme.Slider(1, _ => { }, 360, "music slider");
-        Sfx = Theme.Slider(1, _ => { }, 360, "sound slider");
+        Music = Theme.Slider(1, _ => { }, 330, "music slider");
+        Sfx = Theme.Slider(1, _ => { }, 330, "sound slider");
         column.Add(VolumeRow("music", "settings_music", Music));
         column.Add(VolumeRow("sound", "settings_sound", Sfx));
         WarningMessage = column.Add(PopupParts.Text(RowWidth, 70, Theme.BodySize - 5, "warning"));

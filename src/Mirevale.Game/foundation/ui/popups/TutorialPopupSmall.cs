@@ -114,6 +114,7 @@ public sealed class TutorialPopupSmall : Popup
         text.Text = Translations.translate(a_translationID);
 
         TimerBar.Active = a_duration > 0;
+        text.Position = new Vector2(0, TimerBar.Active ? 22 : 0);
         if (a_duration > 0)
         {
             closeStart = Time.RealTime;
