@@ -1,6 +1,7 @@
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Map;
+using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.Foundation.Ui;
 
@@ -52,6 +53,13 @@ public sealed class GlobalUICanvas : Node
     /// <summary>The popups every screen shares, back to front; the damaged-content popup covers them all.</summary>
     void AddSharedPopups()
     {
+        // The damaged-content popup paints its own pictures, so that it can still say so when the kit is gone.
+        if (!Kit.IsInstalled)
+        {
+            Log.Warning("The interface kit is missing; only the damaged-content popup is ready.");
+            RestartHandler.Inst = AddPopup(new RestartHandler());
+            return;
+        }
         SettingsScreen.Init(AddPopup(new SettingsScreen()));
         HelpScreen.Inst = AddPopup(new HelpScreen());
         RestartGame.Inst = AddPopup(new RestartGame());

@@ -39,9 +39,9 @@ public sealed class HelpScreen : Popup
         pageCount = panel.Add(Theme.Body("", Theme.BodySize - 3, name: "page count"));
         pageCount.Position = new Vector2(0, -top + 200);
         var buttons = panel.Add(new Row(gap: 28, name: "buttons") { Position = new Vector2(0, -top + 110) });
-        PreviousButton = buttons.Add(PopupParts.Button("help_screen_previous_button", OnPrevious, ButtonColour.Plum, name: "help previous"));
-        NextButton = buttons.Add(PopupParts.Button("help_screen_next_button", OnNext, name: "help next"));
-        CloseButton = buttons.Add(PopupParts.Button("help_screen_close_button", OnClose, name: "help close"));
+        PreviousButton = buttons.Add(Theme.Button("help_screen_previous_button", OnPrevious, ButtonColour.Plum, name: "help previous"));
+        NextButton = buttons.Add(Theme.Button("help_screen_next_button", OnNext, name: "help next"));
+        CloseButton = buttons.Add(Theme.Button("help_screen_close_button", OnClose, name: "help close"));
         Content = panel;
     }
 

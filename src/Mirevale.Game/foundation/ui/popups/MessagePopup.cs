@@ -25,7 +25,7 @@ public sealed class MessagePopup : Popup
         caption.Position = new Vector2(0, top + 10);
         text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 250));
         text.Position = new Vector2(0, 30);
-        next = panel.Add(PopupParts.Button("message_popup_ok_button", close, main: true, name: "message ok"));
+        next = panel.Add(Theme.Button("message_popup_ok_button", close, main: true, name: "message ok"));
         next.Position = new Vector2(0, -top + 110);
         Content = panel;
     }

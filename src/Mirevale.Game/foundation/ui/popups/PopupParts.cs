@@ -3,21 +3,14 @@ using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.Foundation.Ui;
 
-/// <summary>The kit as the shared popups use it: buttons whose captions are text ids read from the texts.</summary>
+/// <summary>The kit as the shared popups use it: captions changed by text id, and body text that fits its box.</summary>
 static class PopupParts
 {
-    public static Button Button(string textId, Action onTap, ButtonColour colour = ButtonColour.Green, bool main = false, string? name = null)
-    {
-        var button = Theme.Button(textId, onTap, colour, main, name);
-        SetCaption(button, textId);
-        return button;
-    }
-
     /// <summary>Shows the text of <paramref name="textId"/> on a kit button.</summary>
     public static void SetCaption(Button button, string textId)
     {
         if (button.Content is Label caption)
-            caption.Text = Translations.translate(textId);
+            caption.Text = Theme.Text(textId);
     }
 
     /// <summary>Body text that wraps inside <paramref name="width"/> and shrinks to stay inside <paramref name="height"/>.</summary>

@@ -31,8 +31,8 @@ public sealed class RestartGame : Popup
         text.Position = new Vector2(0, 90);
         panel.Add(new Column(gap: 16, name: "buttons")
         {
-            PopupParts.Button("restart_game_restart_button", onRestart, main: true, name: "start again"),
-            PopupParts.Button("restart_game_close_button", onClose, ButtonColour.Red, name: "not yet"),
+            Theme.Button("restart_game_restart_button", onRestart, main: true, name: "start again"),
+            Theme.Button("restart_game_close_button", onClose, ButtonColour.Red, name: "not yet"),
         }).Position = new Vector2(0, -top + 180);
         Content = panel;
     }

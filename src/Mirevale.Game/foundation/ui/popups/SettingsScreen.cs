@@ -64,7 +64,7 @@ public sealed class SettingsScreen : Popup
         privacy = column.Add(LinkButton("settings_privacy_policy_button", OnPrivacyPolicy, "privacy"));
         RestorePurchases = column.Add(LinkButton("settings_restore_purchases_button", RestorePurchasesIos, "restore purchases"));
         exit = column.Add(LinkButton("settings_exit_button", OnExit, "exit", ButtonColour.Red));
-        Close = column.Add(PopupParts.Button("settings_close_button", onClose, main: true, name: "settings done"));
+        Close = column.Add(Theme.Button("settings_close_button", onClose, main: true, name: "settings done"));
         Content = panel;
     }
 
@@ -178,7 +178,7 @@ public sealed class SettingsScreen : Popup
 
     static Button LinkButton(string textId, Action onTap, string name, ButtonColour colour = ButtonColour.Teal)
     {
-        var button = PopupParts.Button(textId, onTap, colour, name: name);
+        var button = Theme.Button(textId, onTap, colour, name: name);
         button.MinSize = new Vector2(LinkButtonWidth, button.MinSize.Y);
         return button;
     }

@@ -46,8 +46,8 @@ public sealed class TutorialPopup : Popup
         text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 60, 240, Theme.BodySize + 3));
         text.Position = new Vector2(0, 30);
         var buttons = panel.Add(new Row(gap: 24, name: "buttons") { Position = new Vector2(0, -top + 100) });
-        skip = buttons.Add(PopupParts.Button("tutorial_screen_skip_button", close, ButtonColour.Red, name: "tutorial skip"));
-        next = buttons.Add(PopupParts.Button("tutorial_screen_next_button", onNext, main: true, name: "tutorial next"));
+        skip = buttons.Add(Theme.Button("tutorial_screen_skip_button", close, ButtonColour.Red, name: "tutorial skip"));
+        next = buttons.Add(Theme.Button("tutorial_screen_next_button", onNext, main: true, name: "tutorial next"));
         Content = root;
     }
 
