@@ -6,6 +6,7 @@ using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
+using Mirevale.Game.Services;
 using Mirevale.Platform;
 
 namespace Mirevale.Tests.Game.Foundation;
@@ -240,10 +241,10 @@ public class SharedPopupsTests
         Assert.Equal(1f, settings.Music.Value);
         Assert.False(settings.RestorePurchases.ActiveInHierarchy);
         // No privacy page and no feedback form configured: their buttons are hidden.
-        Assert.Null(game.TryFind("privacy"));
-        Assert.Null(game.TryFind("feedback"));
-        Assert.Null(game.TryFind("game services"));
-        Assert.NotNull(game.TryFind("more games"));
+        Assert.Null(game.TryFind("settings privacy"));
+        Assert.Null(game.TryFind("settings feedback"));
+        Assert.Null(game.TryFind("settings game services"));
+        Assert.NotNull(game.TryFind("settings more games"));
 
         var sfx = settings.Sfx;
         game.Drag(sfx.ScreenCenter, sfx.LocalToScreen(new Vector2(sfx.LocalRect.XMax, 0)));
@@ -252,7 +253,7 @@ public class SharedPopupsTests
         Assert.True(SoundController.isSoundPlaying("coin"));
 
         // Quitting keeps the new volume for this run only.
-        game.Tap("exit");
+        game.Tap("settings exit");
         Assert.True(App.QuitRequested);
         Assert.False(Preferences.HasKey(SoundController.SfxVolumeKey));
 
@@ -260,6 +261,20 @@ public class SharedPopupsTests
         Assert.Equal(1f, Preferences.GetFloat(SoundController.SfxVolumeKey, -1));
         Assert.Equal([true, false], pauses);
         Assert.False(GlobalUICanvas.IsPanelOpen(SettingsScreen.PanelID));
+    });
+
+    [Fact]
+    public void TheFeedbackButtonAppearsWithTheFormAndOpensIt() => Playtest.Run(game =>
+    {
+        Layer(game);
+        ServicesHook.Attach();
+        SettingsScreen.Inst!.Show();
+        game.Wait(0.6);
+        game.Tap("settings feedback");
+        game.Wait(0.6);
+        Assert.False(GlobalUICanvas.IsPanelOpen(SettingsScreen.PanelID));
+        Assert.True(GlobalUICanvas.IsPanelOpen(Feedback.PanelId));
+        game.Screenshot("popups-settings-feedback");
     });
 
     [Theory]

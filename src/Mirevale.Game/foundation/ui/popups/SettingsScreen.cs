@@ -55,15 +55,15 @@ public sealed class SettingsScreen : Popup
         WarningMessage = column.Add(PopupParts.Text(RowWidth, 70, Theme.BodySize - 5, "warning"));
         WarningMessage.Text = Translations.translate("settings_warning");
 
-        gameServices = column.Add(new Column(gap: 10, name: "game services"));
+        gameServices = column.Add(new Column(gap: 10, name: "settings game services"));
         LabelUserName = gameServices.Add(PopupParts.Text(RowWidth, 44, name: "user name"));
-        gameServices.Add(LinkButton("settings_game_services_button", OnGameServices, "game services button"));
+        gameServices.Add(LinkButton("settings_game_services_button", OnGameServices, "settings game services button"));
 
-        moreGames = column.Add(LinkButton("settings_more_games_button", MoreGames, "more games"));
-        feedback = column.Add(LinkButton("settings_feedback_button", OnFeedback, "feedback"));
-        privacy = column.Add(LinkButton("settings_privacy_policy_button", OnPrivacyPolicy, "privacy"));
-        RestorePurchases = column.Add(LinkButton("settings_restore_purchases_button", RestorePurchasesIos, "restore purchases"));
-        exit = column.Add(LinkButton("settings_exit_button", OnExit, "exit", ButtonColour.Red));
+        moreGames = column.Add(LinkButton("settings_more_games_button", MoreGames, "settings more games"));
+        feedback = column.Add(LinkButton("settings_feedback_button", OnFeedback, "settings feedback"));
+        privacy = column.Add(LinkButton("settings_privacy_policy_button", OnPrivacyPolicy, "settings privacy"));
+        RestorePurchases = column.Add(LinkButton("settings_restore_purchases_button", RestorePurchasesIos, "settings restore purchases"));
+        exit = column.Add(LinkButton("settings_exit_button", OnExit, "settings exit", ButtonColour.Red));
         Close = column.Add(Theme.Button("settings_close_button", onClose, main: true, name: "settings done"));
         Content = panel;
     }
