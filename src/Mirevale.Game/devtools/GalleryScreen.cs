@@ -25,6 +25,7 @@ public sealed class GalleryScreen : Screen
         ("Items", GalleryItemsSection.Build),
         ("Popup", GalleryPopupSection.Build),
         ("Services", GalleryServicesSection.Build),
+        ("Popups", GalleryPopupsSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 

@@ -20,11 +20,11 @@ sealed class GalleryTab : Node
 
     public bool Selected { get; set; }
 
-    // The page sets the tab's width after making it; the caption shrinks to stay on one line inside.
-    protected override void OnStart()
+    // The page sets the tab's width after making it; the caption scales down to stay on one line inside.
+    protected override void Arrange()
     {
-        caption.Size = new Vector2(Size.X - 12, 38);
-        caption.Fit = TextFit.Shrink;
+        caption.EnsureLayout();
+        caption.Scale = new Vector2(Math.Min(1, (Size.X - 14) / Math.Max(1, caption.Size.X)));
     }
 
     protected override bool OnClick(PointerEvent e)

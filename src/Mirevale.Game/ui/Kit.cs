@@ -22,6 +22,9 @@ public static class Kit
     /// <summary>The kit's folder inside the assets.</summary>
     public static string Folder => Path.Combine(Folders.Assets, "ui");
 
+    /// <summary>Whether the kit's pictures are in the assets folder.</summary>
+    public static bool IsInstalled => File.Exists(Path.Combine(Folder, "kit.json"));
+
     /// <summary>A kit piece by name (button_green, panel, icon_settings…), with its nine-slice borders.</summary>
     public static Picture Piece(string name) => Load("ui/" + name + ".png", name);
 

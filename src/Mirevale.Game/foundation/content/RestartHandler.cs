@@ -19,7 +19,7 @@ public sealed class RestartHandler : Node
     static RestartHandler? inst;
     Node? panel;
 
-    RestartHandler() : base("Restart")
+    internal RestartHandler() : base("Restart")
     {
         Anchor = Anchoring.Stretch();
         Touchable = true;

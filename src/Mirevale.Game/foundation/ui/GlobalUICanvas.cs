@@ -1,5 +1,7 @@
 using Mirevale.Engine;
+using Mirevale.Game.Foundation;
 using Mirevale.Game.Map;
+using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.Foundation.Ui;
 
@@ -42,9 +44,29 @@ public sealed class GlobalUICanvas : Node
             return Inst;
         Log.Info("Init Global UI Canvas Loader");
         Inst = new GlobalUICanvas().KeepAcrossScreens();
+        Inst.AddSharedPopups();
         App.Paused += _ => SaveOnAppEvent("paused");
         App.Quitting += () => SaveOnAppEvent("quitting");
         return Inst;
+    }
+
+    /// <summary>The popups every screen shares, back to front; the damaged-content popup covers them all.</summary>
+    void AddSharedPopups()
+    {
+        // The damaged-content popup paints its own pictures, so that it can still say so when the kit is gone.
+        if (!Kit.IsInstalled)
+        {
+            Log.Warning("The interface kit is missing; only the damaged-content popup is ready.");
+            RestartHandler.Inst = AddPopup(new RestartHandler());
+            return;
+        }
+        SettingsScreen.Init(AddPopup(new SettingsScreen()));
+        HelpScreen.Inst = AddPopup(new HelpScreen());
+        RestartGame.Inst = AddPopup(new RestartGame());
+        TutorialPopup.Inst = AddPopup(new TutorialPopup());
+        MessagePopup.Inst = AddPopup(new MessagePopup());
+        TutorialPopupSmall.Init(AddPopup(new TutorialPopupSmall()));
+        RestartHandler.Inst = AddPopup(new RestartHandler());
     }
 
     /// <summary>Adds a shared popup to the layer, above what is there.</summary>
