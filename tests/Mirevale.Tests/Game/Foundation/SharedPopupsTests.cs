@@ -240,11 +240,11 @@ public class SharedPopupsTests
         Assert.Equal(0.5f, settings.Sfx.Value);
         Assert.Equal(1f, settings.Music.Value);
         Assert.False(settings.RestorePurchases.ActiveInHierarchy);
-        // No privacy page and no feedback form configured: their buttons are hidden.
+        // No privacy page, feedback form or other games configured: their buttons are hidden.
         Assert.Null(game.TryFind("settings privacy"));
         Assert.Null(game.TryFind("settings feedback"));
         Assert.Null(game.TryFind("settings game services"));
-        Assert.NotNull(game.TryFind("settings more games"));
+        Assert.Null(game.TryFind("settings more games"));
 
         var sfx = settings.Sfx;
         game.Drag(sfx.ScreenCenter, sfx.LocalToScreen(new Vector2(sfx.LocalRect.XMax, 0)));

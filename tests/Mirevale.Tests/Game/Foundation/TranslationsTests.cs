@@ -102,8 +102,7 @@ public class TranslationsTests
     public void TheShippedTextsAreWellFormedAndHoldThePopupTexts() => Playtest.Run(game =>
     {
         ContentFixture.UseRealContent(game);
-        string[] ids = ["restart_popup_title", "restart_popup_text", "restart_popup_button", "tutorial_screen_next_button", "tutorial_screen_close_button",
-            "settings_more_games_link_google", "settings_more_games_link_amazon", "settings_more_games_link_ios"];
+        string[] ids = ["restart_popup_title", "restart_popup_text", "restart_popup_button", "tutorial_screen_next_button", "tutorial_screen_close_button"];
         foreach (var id in ids)
             Assert.True(Translations.HasTranslationFor(id), id);
         Assert.DoesNotContain(game.LogLines, l => !l.StartsWith("Info"));
