@@ -1,0 +1,34 @@
+using System.Globalization;
+using System.Numerics;
+using Mirevale.Engine;
+using Mirevale.Game.Rounds;
+using Mirevale.Game.Ui;
+
+namespace Mirevale.Game.DevTools;
+
+/// <summary>Starts a hidden-object round of any scene of the current land, until the map does it.</summary>
+public static class GalleryRoundSection
+{
+    const int Scenes = 20, PerRow = 4;
+
+    public static Node Build()
+    {
+        var root = new Node("rounds") { Size = new Vector2(780, 1280) };
+        root.Add(Theme.Panel(new Vector2(760, 1100), "panel"));
+        root.Add(Theme.Ribbon("Play  a  scene", "ribbon")).Position = new Vector2(0, 540);
+        for (var i = 0; i < Scenes; i++)
+        {
+            var scene = i;
+            var label = "Play scene " + (i + 1).ToString(CultureInfo.InvariantCulture);
+            var button = root.Add(new Button(Theme.Caption((i + 1).ToString(CultureInfo.InvariantCulture), 44), () => RoundScreens.Play(scene), label)
+            {
+                Background = new KitPlate("button_plum"),
+                FitContent = false,
+                Size = new Vector2(140, 100),
+                Padding = default,
+            });
+            button.Position = new Vector2((i % PerRow - (PerRow - 1) / 2f) * 170, 380 - i / PerRow * 150);
+        }
+        return root;
+    }
+}
