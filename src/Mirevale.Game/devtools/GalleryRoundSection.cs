@@ -10,6 +10,8 @@ namespace Mirevale.Game.DevTools;
 public static class GalleryRoundSection
 {
     const int Scenes = 20, PerRow = 4;
+    static bool mirrored;
+    static SearchMode search = SearchMode.images;
 
     public static Node Build()
     {
@@ -20,7 +22,7 @@ public static class GalleryRoundSection
         {
             var scene = i;
             var label = "Play scene " + (i + 1).ToString(CultureInfo.InvariantCulture);
-            var button = root.Add(new Button(Theme.Caption((i + 1).ToString(CultureInfo.InvariantCulture), 44), () => RoundScreens.Play(scene), label)
+            var button = root.Add(new Button(Theme.Caption((i + 1).ToString(CultureInfo.InvariantCulture), 44), () => RoundScreens.Play(scene, mirrored ? PlayMode.mirror : null, search), label)
             {
                 Background = new KitPlate("button_plum"),
                 FitContent = false,
@@ -29,6 +31,22 @@ public static class GalleryRoundSection
             });
             button.Position = new Vector2((i % PerRow - (PerRow - 1) / 2f) * 170, 380 - i / PerRow * 150);
         }
+        var options = root.Add(new Row(gap: 16, name: "options") { Position = new Vector2(0, -400) });
+        var tabs = new List<ThemedTab>();
+        foreach (var mode in new[] { SearchMode.images, SearchMode.shadows, SearchMode.words })
+        {
+            ThemedTab? tab = null;
+            tab = options.Add(new ThemedTab(mode.ToString(), () =>
+            {
+                search = mode;
+                foreach (var t in tabs)
+                    t.Selected = t == tab;
+            }, mode == search, "mode " + mode));
+            tabs.Add(tab);
+        }
+        var mirror = root.Add(new Row(gap: 16, name: "mirror row") { Position = new Vector2(0, -490) });
+        mirror.Add(Theme.Body("Mirrored", 30));
+        mirror.Add(Theme.Toggle(mirrored, on => mirrored = on, "mirror"));
         return root;
     }
 }

@@ -23,6 +23,9 @@ public sealed class DifficultySettings
     /// <summary>A play mode the next round takes whatever the rules say, then forgotten; the developer page sets it.</summary>
     public static PlayMode? NextPlayMode;
 
+    /// <summary>A search mode the next round takes, then forgotten; the developer page sets it.</summary>
+    public static SearchMode? NextSearchMode;
+
     public DifficultySettings(int scene, int land, bool isDailyQuest, bool isEggQuest, bool isGoldenGoose)
     {
         if (isDailyQuest || isEggQuest || isGoldenGoose)
@@ -44,7 +47,8 @@ public sealed class DifficultySettings
         if (NextPlayMode is { } forced)
             playMode = forced;
         NextPlayMode = null;
-        searchMode = getSearchModeForPlays(p);
+        searchMode = NextSearchMode ?? getSearchModeForPlays(p);
+        NextSearchMode = null;
         ItemsToSearch = p / 3 < 3 ? p / 3 + 12 : 15;
     }
 

@@ -41,6 +41,7 @@ public sealed class RoundScreen : Screen
 
         ui = Ui;
         var strip = Ui.Add(Theme.Board(top: true, top, "top board"));
+        strip.Size = new Vector2(0, top);
         strip.Order = 10;
         var pause = Ui.Add(Theme.IconButton("pause", () => game!.onPause(), ButtonColour.Teal, 86, "pause"));
         pause.Anchor = Anchoring.TopLeft(58, -top / 2 - 4);
@@ -50,6 +51,7 @@ public sealed class RoundScreen : Screen
         _ = mute;
 
         var bottom = Ui.Add(Theme.Board(top: false, board, "bottom board"));
+        bottom.Size = new Vector2(0, board);
         bottom.Order = 10;
         var panel = Ui.Add(new ItemsPanelController { Order = 11 });
         var rings = Ui.Add(new GameRingPanelController(vertical: IsSquareScreen, spacing: IsSquareScreen ? 150 : 160) { Order = 12 });
@@ -68,6 +70,7 @@ public sealed class RoundScreen : Screen
 
         var glass = Ui.Add(new LookingGlass { Anchor = Anchoring.Bottom(0, board + 230), Order = 13 });
         panel.LookingGlass = glass;
+        glass.Init(IsSquareScreen);
 
         var finger = Ui.Add(new Node("FireTutorialFinger") { Order = 30 });
         finger.Add(Theme.Mark("arrow_left", 0.8f, "arrow")).Rotation = -90;

@@ -14,9 +14,10 @@ public static class RoundScreens
     public static void Register() => Screens.Register(Name, () => new RoundScreen(Name));
 
     /// <summary>Starts a round of a portal of the current land, as the map does.</summary>
-    public static void Play(int portal, PlayMode? mode = null)
+    public static void Play(int portal, PlayMode? mode = null, SearchMode? search = null)
     {
         DifficultySettings.NextPlayMode = mode;
+        DifficultySettings.NextSearchMode = search;
         CoreGameData.CurrentScene = portal;
         Screens.Load(Name);
     }

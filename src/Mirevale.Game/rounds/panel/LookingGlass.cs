@@ -22,12 +22,10 @@ public sealed class LookingGlass : Node
     {
         Size = new Vector2(LensSize);
         // The handle hangs below the lens; the glass turns about the handle's end.
-        Add(new Panel(Color.Hex(0x6E4028), cornerRadius: 14, name: "handle") { Size = new Vector2(34, 170), Position = new Vector2(0, -LensSize / 2 - 70) });
-        Add(new Panel(Color.Hex(0xE0A63C), cornerRadius: 8, name: "collar") { Size = new Vector2(54, 30), Position = new Vector2(0, -LensSize / 2 + 2) });
+        Add(new Sprite(RoundArt.Handle, "handle") { Size = new Vector2(60, 200), Position = new Vector2(0, -LensSize / 2 - 84) });
         lens = Add(new Node("lens") { Size = Size });
-        lens.Add(new Sprite(RoundArt.Lens, "glass") { Size = Size });
+        lens.Add(new Sprite(RoundArt.Lens, "glass") { Size = Size * 1.16f });
         picture = lens.Add(new Sprite(null, "picture"));
-        lens.Add(new KitPlate("rim", Size * 1.08f, "rim") { IgnoresTaps = true });
         IgnoresTaps = true;
     }
 

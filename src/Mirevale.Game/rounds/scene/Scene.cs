@@ -302,7 +302,9 @@ public sealed class Scene : Node
     public void Judge(Vector2 screenPoint)
     {
         var world = Screen?.Camera.ScreenToWorld(screenPoint) ?? screenPoint;
-        foreach (var hit in Physics.RaycastAll(screenPoint))
+        // Beside the frame the picture is masked: whatever lies under the mask cannot be found there.
+        var inFrame = ScenePlacement.PictureArea.Width <= 0 || ScenePlacement.PictureArea.Contains(world);
+        foreach (var hit in inFrame ? Physics.RaycastAll(screenPoint) : [])
         {
             if (!hit.Collider.IsDescendantOf(this) || hit.Collider.Parent != SceneBackground)
                 continue;

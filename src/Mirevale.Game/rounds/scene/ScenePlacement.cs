@@ -58,21 +58,24 @@ public sealed class ScenePlacement : Node
         scene.Scale = new Vector2(s);
         scene.Position = new Vector2(camera.Position.X - Scene.Width / 2 * s, a + (h - c) / 2);
 
-        // The masks are in the picture's own units: a picture's width or height beside it.
-        var width = Scene.Width;
-        var height = Scene.Height;
+        // The masks stand still in the world in front of the picture, so a zoomed picture never reaches past its frame.
+        PictureArea = new Rect(scene.Position.X, scene.Position.Y, d, c);
+        var world = scene.Parent!;
         var mask = RoundArt.Mask;
         if (maskPlacement == MaskPlacement.vertical)
         {
-            scene.Add(Mask("mask1", new Vector2(width / 2, height * 1.5f), new Vector2(width * 3, height), mask));
-            scene.Add(Mask("mask2", new Vector2(width / 2, -height * 0.5f), new Vector2(width * 3, height), mask));
+            world.Add(Mask("mask1", new Vector2(PictureArea.Center.X, PictureArea.YMax + c / 2), new Vector2(d * 3, c), mask));
+            world.Add(Mask("mask2", new Vector2(PictureArea.Center.X, PictureArea.YMin - c / 2), new Vector2(d * 3, c), mask));
         }
         else
         {
-            scene.Add(Mask("mask1", new Vector2(-width / 2, height / 2), new Vector2(width, height * 1.5f), mask));
-            scene.Add(Mask("mask2", new Vector2(width * 1.5f, height / 2), new Vector2(width, height * 1.5f), mask));
+            world.Add(Mask("mask1", new Vector2(PictureArea.XMin - d / 2, PictureArea.Center.Y), new Vector2(d, c * 1.5f), mask));
+            world.Add(Mask("mask2", new Vector2(PictureArea.XMax + d / 2, PictureArea.Center.Y), new Vector2(d, c * 1.5f), mask));
         }
     }
+
+    /// <summary>The picture's frame in the world: where it stands at the start, which zooming never leaves.</summary>
+    public static Rect PictureArea { get; private set; }
 
     static Sprite Mask(string name, Vector2 at, Vector2 size, Picture picture) => new(picture, name)
     {
@@ -80,6 +83,6 @@ public sealed class ScenePlacement : Node
         PictureScale = 0.6f,
         Size = size,
         Position = at,
-        Order = 190000,
+        Order = 10,
     };
 }
