@@ -25,6 +25,8 @@ public sealed class RoundScreen : Screen
 
     public RoundScreen(string name) : base(name)
     {
+        // The kit's buttons name their captions by text id.
+        Theme.Text = id => Translations.translate(id);
         var size = Screens.ScreenSize;
         IsSquareScreen = size.X / size.Y > SquareAspect;
         Camera.HalfHeight = Loop.ScreenHeight / 200f;

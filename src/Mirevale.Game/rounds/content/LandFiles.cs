@@ -15,10 +15,23 @@ public static class LandFiles
         FromUpdates(name, ".xml") is { } path ? File.ReadAllText(path) : AssetLoader.LoadXML_Sync(name);
 
     public static Picture? Png(string name) =>
-        FromUpdates(name, ".png") is { } path ? Picture.Load(path, AssetLoader.PixelsPerUnit) : AssetLoader.LoadPNG_Sync(name);
+        Decoded(FromUpdates(name, ".png") is { } path ? Picture.Load(path, AssetLoader.PixelsPerUnit) : AssetLoader.LoadPNG_Sync(name));
 
     public static Picture? Jpeg(string name) =>
-        FromUpdates(name, ".jpg") is { } path ? Picture.Load(path, AssetLoader.PixelsPerUnit) : AssetLoader.LoadJpeg_Sync(name);
+        Decoded(FromUpdates(name, ".jpg") is { } path ? Picture.Load(path, AssetLoader.PixelsPerUnit) : AssetLoader.LoadJpeg_Sync(name));
+
+    // A picture read from a file is decoded lazily, and a large one again on every frame once it no longer
+    // fits the drawing cache: decode the scene's pictures once, as they load.
+    static Picture? Decoded(Picture? picture)
+    {
+        if (picture == null || !picture.Image.IsLazyGenerated)
+            return picture;
+        var raster = picture.Image.ToRasterImage(ensurePixelData: true);
+        if (raster == null)
+            return picture;
+        picture.Image.Dispose();
+        return new Picture(raster, picture.Rect, picture.Pivot, picture.PixelsPerUnit, picture.Border, picture.Rotated);
+    }
 
     /// <summary>The built copy of a file the data folder does not have, or null.</summary>
     static string? FromUpdates(string name, string extension)

@@ -17,7 +17,7 @@ public sealed class Intro : Node
     const float StartDelay = 0.5f, ShowSeconds = 4f;
 
     public readonly Label PortalText, FindText, SpecialText;
-    readonly Node panel, specialFrame;
+    readonly Node panel, specialFrame, board;
     public bool doShow;
     public bool killed;
     bool reported;
@@ -29,7 +29,7 @@ public sealed class Intro : Node
         Touchable = true;
         Active = false;
         panel = Add(new Node("panel") { Scale = Vector2.Zero, Position = new Vector2(0, 120) });
-        panel.Add(Theme.Panel(new Vector2(620, 400), "board"));
+        board = panel.Add(Theme.Panel(new Vector2(620, 400), "board"));
         panel.Add(Theme.Ribbon("", "ribbon")).Position = new Vector2(0, 196);
         PortalText = panel.Add(Theme.Title("", 60, name: "PortalText"));
         PortalText.Position = new Vector2(0, 202);
@@ -54,6 +54,10 @@ public sealed class Intro : Node
         FindText.Text = findText;
         SpecialText.Text = specialText;
         specialFrame.Active = specialText != "";
+        // Without a special mode the panel holds one line and is that much shorter.
+        board.Size = new Vector2(620, specialText != "" ? 400 : 300);
+        board.Position = new Vector2(0, specialText != "" ? 0 : 50);
+        FindText.Position = new Vector2(0, specialText != "" ? 60 : 40);
         Active = true;
         doShow = true;
     }

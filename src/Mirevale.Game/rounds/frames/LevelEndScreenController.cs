@@ -29,11 +29,12 @@ public sealed class LevelEndScreenController : Popup
     Action? callback;
     public string gameType = "normal";
     bool closing;
+    readonly Node board;
 
     public LevelEndScreenController() : base("LevelEndScreenController")
     {
         var layout = new Node("layout");
-        layout.Add(Theme.Panel(new Vector2(640, 760), "board"));
+        board = layout.Add(Theme.Panel(new Vector2(640, 760), "board"));
         layout.Add(Theme.Ribbon(Translations.translate("level_end_title"), "ribbon")).Position = new Vector2(0, 360);
         layout.Add(Theme.Body(Translations.translate("level_end_text"), 34, name: "text")).Position = new Vector2(0, 232);
         coinsWonLine = layout.Add(new Row(gap: 14, name: "coinsWonLine") { Position = new Vector2(0, 140) });
@@ -75,6 +76,12 @@ public sealed class LevelEndScreenController : Popup
         gameType = round.isDailyQuest ? "daily_mission" : round.isEggQuest ? "egg_quest" : round.isGoldenGoose ? "golden_goose" : "normal";
         var special = round.isDailyQuest || round.isEggQuest || round.isGoldenGoose;
         Mastery.Active = !special;
+        // The panel closes up around what it shows.
+        var prize = ElementImage.Active;
+        board.Size = new Vector2(640, 560 + (prize ? 200 : 0) + (special ? 0 : 0));
+        board.Position = new Vector2(0, prize ? 0 : 100);
+        Mastery.Position = new Vector2(0, prize ? -170 : 10);
+        next.Position = new Vector2(0, prize ? -290 : -125);
         if (!special)
             progress.Init(CoreGameData.CurrentScene, -1, a_highlightProgress: true);
         GlobalUICanvas.PanelIsOpen(PanelId);

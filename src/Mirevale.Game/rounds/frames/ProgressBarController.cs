@@ -22,12 +22,12 @@ public sealed class ProgressBarController : Node
 
     public ProgressBarController(float width) : base("ProgressBarController")
     {
-        Size = new Vector2(width, 40);
+        Size = new Vector2(width, 52);
         Bar = Add(new KitPlate("bar_well", Size, "Bar"));
-        Segment = Add(new Panel(Played, new Vector2(10, 24), cornerRadius: 4, name: "Segment"));
+        Segment = Add(new Panel(Played, new Vector2(10, 30), cornerRadius: 5, name: "Segment"));
         for (var i = 0; i < Stars.Length; i++)
         {
-            Stars[i] = Add(Theme.Star(false, 0.42f, "star " + i));
+            Stars[i] = Add(Theme.Star(false, 0.62f, "star " + i));
             Stars[i].Order = 2;
         }
     }
@@ -63,7 +63,7 @@ public sealed class ProgressBarController : Node
                 Stars[j].Position = segment.Position + new Vector2(0, 4);
                 if (a_highlightProgress && i == last)
                 {
-                    var copy = Add(Theme.Star(false, 0.42f, "star copy " + j));
+                    var copy = Add(Theme.Star(false, 0.62f, "star copy " + j));
                     copy.Position = Stars[j].Position;
                     copy.Order = 1;
                     made.Add(copy);
