@@ -31,7 +31,7 @@ public static class GalleryRoundSection
             });
             button.Position = new Vector2((i % PerRow - (PerRow - 1) / 2f) * 170, 380 - i / PerRow * 150);
         }
-        var options = root.Add(new Row(gap: 16, name: "options") { Position = new Vector2(0, -400) });
+        var options = root.Add(new Row(gap: 16, name: "options") { Position = new Vector2(0, -410) });
         var tabs = new List<ThemedTab>();
         foreach (var mode in new[] { SearchMode.images, SearchMode.shadows, SearchMode.words })
         {
@@ -44,9 +44,15 @@ public static class GalleryRoundSection
             }, mode == search, "mode " + mode));
             tabs.Add(tab);
         }
-        var mirror = root.Add(new Row(gap: 16, name: "mirror row") { Position = new Vector2(0, -490) });
+        var mirror = root.Add(new Row(gap: 40, name: "mirror row") { Position = new Vector2(0, -490) });
         mirror.Add(Theme.Body("Mirrored", 30));
         mirror.Add(Theme.Toggle(mirrored, on => mirrored = on, "mirror"));
+        root.Add(Theme.Button("Rings  +1", () =>
+        {
+            RoundStartup.InitFoundation();
+            foreach (var id in GameRingPanelController.RingIds)
+                Foundation.Storage.AddInventoryItem(id);
+        }, ButtonColour.Teal, name: "give rings")).Position = new Vector2(0, -300);
         return root;
     }
 }

@@ -191,7 +191,8 @@ public sealed class HiddenObjectGame : Node
             GameIntegrity.LogToHistory("START_EQ:" + history);
             return;
         }
-        var rewards = Storage.getPortalRewards(CoreGameData.CurrentScene).Count;
+        // An empty portal has nothing to count; asking for a land whose lists are not made yet would restart the game.
+        var rewards = Storage.IsPortalEmpty(CoreGameData.CurrentScene) ? 0 : Storage.getPortalRewards(CoreGameData.CurrentScene).Count;
         Track.Event("start_portal", new Dictionary<string, string> { ["portal"] = PortalTag, ["rewards_left"] = rewards.ToString(CultureInfo.InvariantCulture) });
         GameIntegrity.LogToHistory("START:" + history);
     }

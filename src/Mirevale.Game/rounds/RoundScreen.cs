@@ -74,8 +74,10 @@ public sealed class RoundScreen : Screen
         panel.LookingGlass = glass;
         glass.Init(IsSquareScreen);
 
-        var finger = Ui.Add(new Node("FireTutorialFinger") { Order = 30 });
-        finger.Add(Theme.Mark("arrow_left", 0.8f, "arrow")).Rotation = -90;
+        // The finger points down at the fire ring from just above it.
+        var finger = rings.rings[0].Add(new Node("FireTutorialFinger") { Order = 30, Position = new Vector2(0, RingItemController.ButtonSize * 0.9f) });
+        finger.Add(Theme.Mark("arrow_left", 0.8f, "arrow")).Rotation = 90;
+        finger.MoveBy(new Vector2(0, 18), 0.45f, Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetRealTime();
         finger.Active = false;
 
         var noise = Ui.Add(new Sprite(Picture.Paint(8, 8, c => c.Clear(SkiaSharp.SKColors.White)), "noiseScreen")
@@ -134,23 +136,9 @@ public sealed class RoundScreen : Screen
         _ = lower;
         placement.Init(IsSquareScreen);
         scene.panAndZoom.Init();
-        if (game.FireTutorialFinger is { } finger)
-            finger.Position = FingerPlace();
     }
 
     void SetScreenY(Node marker, float y) => marker.Position = new Vector2(0, (y - ScreenSize.Y / 2) / CanvasRoot.UnitScale);
-
-    Vector2 FingerPlace()
-    {
-        var ring = game.RingPanelController;
-        var k = CanvasRoot.UnitScale;
-        var size = ScreenSize / k;
-        // Anchors are applied at layout; work the ring's place out from them.
-        var anchor = ring.Anchor ?? Anchoring.Center();
-        var origin = new Vector2((anchor.Min.X - 0.5f) * size.X, (anchor.Min.Y - 0.5f) * size.Y) + anchor.Offset;
-        var first = origin + ring.rings[0].Position;
-        return first + new Vector2(0, RingItemController.ButtonSize * 0.95f);
-    }
 
     /// <summary>A short hint over the picture, closed after a while or when a panel opens.</summary>
     public void ShowHint(string textId, float seconds, Vector2? highlight)
@@ -164,7 +152,10 @@ public sealed class RoundScreen : Screen
         var bubble = Ui.Add(Theme.Tooltip(Translations.translate(textId), 460, "hint"));
         bubble.Order = 45;
         bubble.IgnoresTaps = true;
-        bubble.Position = new Vector2(0, ScreenSize.Y / CanvasRoot.UnitScale / 2 - TopStrip / CanvasRoot.UnitScale - 140);
+        // Over the point it is about, its tail pointing there; otherwise under the top strip.
+        bubble.Position = highlight is { } at
+            ? new Vector2(Math.Clamp((at.X - ScreenSize.X / 2) / CanvasRoot.UnitScale, -Ui.Size.X / 2 + 250, Ui.Size.X / 2 - 250), (at.Y - ScreenSize.Y / 2) / CanvasRoot.UnitScale + 230)
+            : new Vector2(0, ScreenSize.Y / CanvasRoot.UnitScale / 2 - TopStrip / CanvasRoot.UnitScale - 140);
         bubble.Scale = Vector2.Zero;
         bubble.ScaleTo(1, 0.4f, Ease.OutBack).SetRealTime();
         hint = bubble;

@@ -42,14 +42,14 @@ public sealed class RingFireLow : RingEffect
         {
             Position = centre,
             Scale = new Vector2(0.01f),
-            Rate = 90,
+            Rate = 150,
             Emitter = EmitterShape.Ring,
             EmitRadius = radius * 100,
             Direction = 90,
             Spread = 30,
             Speed = new(40, 110),
             Lifetime = new(0.5f, 0.9f),
-            StartSize = new(18, 34),
+            StartSize = new(26, 46),
             SizeOverLife = new Curve((0, 1), (1, 0)),
             Tints = [Color.Hex(0xFFD45C), Color.Hex(0xFFA848), Color.Hex(0xFF6A2A)],
             ColorOverLife = new Gradient((0, Color.White), (0.7f, Color.White), (1, Color.Clear)),
@@ -57,6 +57,10 @@ public sealed class RingFireLow : RingEffect
             Shape = ParticleShape.Spark,
             AlignToVelocity = true,
         });
+        var glow = Add(Particles.Sparkles(radius * 100, looping: true));
+        glow.Position = centre;
+        glow.Scale = new Vector2(0.01f);
+        glow.Tints = [Color.Hex(0xFFD45C), Color.Hex(0xFFA848), Color.White];
         smoke = Add(Particles.SmokePuff(radius * 60, looping: true));
         smoke.Position = centre + new Vector2(0, radius * 0.6f);
         smoke.Scale = new Vector2(0.01f);

@@ -33,12 +33,12 @@ public sealed class Rock : Sprite
     {
         var dt = Time.DeltaTime;
         angle += DegreesPerSecond * dt;
-        TurnX = rotation.X * angle % 360;
-        TurnY = rotation.Y * angle % 360;
+        // Tumbling about a slanted axis, seen flat: it turns and its faces foreshorten in turn.
         Rotation = rotation.Z * angle;
+        var squash = 0.75f + 0.25f * MathF.Cos((rotation.X + rotation.Y) * angle * MathF.PI / 180);
         Position += new Vector2(speed * dt * 10, -speed * dt * 6);
         // Coming nearer reads as growing.
         nearer += 2 * speed * dt;
-        Scale = new Vector2(baseScale * 0.6f * (1 + nearer * 4));
+        Scale = new Vector2(baseScale * 0.6f * (1 + nearer * 4)) * new Vector2(1, squash);
     }
 }

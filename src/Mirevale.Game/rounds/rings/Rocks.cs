@@ -31,10 +31,13 @@ public sealed class Rocks : RingEffect
         foreach (var at in Markers)
         {
             var rock = Add(new Rock { Position = at });
-            var dust = rock.Add(Particles.SmokePuff(40, looping: false));
-            dust.Scale = new Vector2(0.01f);
             rock.After(RockSeconds, rock.Destroy);
         }
+        // One cloud of dust over the whole picture as the ground gives.
+        var dust = Add(Particles.SmokePuff(500, looping: false));
+        dust.Position = new Vector2(Scene.Width / 2, 2);
+        dust.Scale = new Vector2(0.01f);
+        dust.Tints = [Color.Hex(0x9C8A84), Color.Hex(0xC4B2A6)];
         this.After(0.5f, () => game.screen.Camera.Shake(this, 3, 0.1f, 10, 90, fadeOut: false).SetEase(Ease.InOutSine));
         SoundController.playSound("earthquake", a_fadeInSeconds: 0.5f);
         this.After(1, () => SoundController.playSound("earthquake", a_fadeInSeconds: 0.5f));

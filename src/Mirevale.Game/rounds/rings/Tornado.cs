@@ -24,11 +24,11 @@ public sealed class Tornado : RingEffect
         // The funnel lives in the world, so it crosses the screen whatever the picture's scale.
         funnel = game.screen.World.Add(new Node("funnel") { Position = Start, Order = 175000 });
         WhenDestroyed(funnel.Destroy);
-        funnel.Add(new ParticleSystem("swirl", 300)
+        funnel.Add(new ParticleSystem("swirl", 140)
         {
             Scale = new Vector2(0.01f),
             Position = new Vector2(0, 3.5f),
-            Rate = 120,
+            Rate = 100,
             Emitter = EmitterShape.Box,
             EmitBox = new Vector2(120, 700),
             Direction = 90,
@@ -36,8 +36,8 @@ public sealed class Tornado : RingEffect
             Speed = new(60, 180),
             Wobble = 160,
             WobbleRate = 2.4f,
-            Lifetime = new(0.8f, 1.4f),
-            StartSize = new(60, 120),
+            Lifetime = new(0.6f, 1.2f),
+            StartSize = new(60, 110),
             StartAngle = new(0, 360),
             Spin = new(-200, 200),
             SizeOverLife = new Curve((0, 0.5f), (1, 1.4f)),
