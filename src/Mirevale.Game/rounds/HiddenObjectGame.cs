@@ -4,6 +4,7 @@ using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
+using Mirevale.Game.Services;
 
 namespace Mirevale.Game.Rounds;
 
@@ -73,7 +74,7 @@ public sealed class HiddenObjectGame : Node
         Inst = this;
         SoftKeys.BackButtonCallback = onPause;
         OnlyAllowFireRing = false;
-        RoundLinks.InitGame();
+        RoundStartup.InitFoundation();
         Storage.ScenesStarted += 1;
         CoreGameData.LastGameWasWon = false;
         FireTutorialFinger.Active = false;
@@ -129,11 +130,11 @@ public sealed class HiddenObjectGame : Node
             >= 6 => "tutorial_ingame_zoom",
             _ => null,
         };
-        if (tutorial != null && RoundLinks.ShowTutorial(tutorial, null, true, "Zuvir"))
+        if (tutorial != null && RoundStartup.ShowTutorial(tutorial))
             scene.IgnoreNextClick = true;
 
         SendStartEvents(land);
-        Subscribe(() => RoundLinks.SettingsPause += SetPause, () => RoundLinks.SettingsPause -= SetPause);
+        Subscribe(() => SettingsScreen.Event_SetPause += SetPause, () => SettingsScreen.Event_SetPause -= SetPause);
         WhenDestroyed(() =>
         {
             SoftKeys.BackButtonCallback = SoftKeys.PreviousBackButtonCallback;

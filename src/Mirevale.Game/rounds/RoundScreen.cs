@@ -25,8 +25,6 @@ public sealed class RoundScreen : Screen
 
     public RoundScreen(string name) : base(name)
     {
-        // The kit's buttons name their captions by text id.
-        Theme.Text = id => Translations.translate(id);
         var size = Screens.ScreenSize;
         IsSquareScreen = size.X / size.Y > SquareAspect;
         Camera.HalfHeight = Loop.ScreenHeight / 200f;
@@ -143,9 +141,11 @@ public sealed class RoundScreen : Screen
     /// <summary>A short hint over the picture, closed after a while or when a panel opens.</summary>
     public void ShowHint(string textId, float seconds, Vector2? highlight)
     {
-        if (RoundLinks.ShowHint is { } shared)
+        if (TutorialPopupSmall.Inst is { } shared)
         {
-            shared(textId, seconds, highlight);
+            // The shared bubble: not closed by a tap, closed when another panel opens, its hole over the point.
+            var world = highlight is { } point ? Camera.ScreenToWorld(point) : new Vector2(TutorialPopupSmall.NoHighlight);
+            shared.show(textId, seconds, a_tapToClose: false, a_closeWhenOtherPanelOpens: true, world.X, world.Y, a_highlightMini: IsSquareScreen);
             return;
         }
         CloseHint();
@@ -168,9 +168,9 @@ public sealed class RoundScreen : Screen
 
     public void CloseHint()
     {
-        if (RoundLinks.CloseHint is { } shared)
+        if (TutorialPopupSmall.Inst is { } shared)
         {
-            shared();
+            shared.Close();
             return;
         }
         hint?.Destroy();

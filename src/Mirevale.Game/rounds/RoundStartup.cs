@@ -1,22 +1,19 @@
-using Mirevale.Engine;
 using Mirevale.Game.Foundation;
-using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
-using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.Rounds;
 
-/// <summary>The foundation a round stands on, readied once: the persistent layer, sound, texts, the saved state and the catalogue.</summary>
+/// <summary>What a round stands on, readied as every playable screen does.</summary>
 public static class RoundStartup
 {
     public static void InitFoundation()
     {
-        GlobalUICanvas.Create();
-        Theme.Text = id => Translations.translate(id);
-        if (!SoundController.IsCreated)
-            SoundController.Create();
-        Translations.InitTranslations();
-        Storage.TryInit();
-        ItemsAndCollections.Init();
+        // A round started straight from the developer page comes before the start-up screens.
+        StartupHooks.RunOnce();
+        GameController.Init();
     }
+
+    /// <summary><c>TutorialPopup.show</c> with the guide; false when the layer has no tutorial popup.</summary>
+    public static bool ShowTutorial(string id, Action? closed = null) =>
+        TutorialPopup.Inst?.show(id, closed, showOnlyOnce: true, a_char: "Zuvir") ?? false;
 }

@@ -4,6 +4,7 @@ using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
+using Mirevale.Game.Services;
 using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.Rounds;
@@ -115,7 +116,7 @@ public sealed class LevelEndScreenController : Popup
             var normal = SoundController.GetGroupVolume("music");
             SoundController.SetGroupVolume("music", 0);
             var back = Tweens.After(MusicMutedSeconds, () => FadeMusic(normal), realTime: true);
-            CoreGameData.DidShowAdLastGame = RoundLinks.ShowInterstitial("ho_game_" + gameType);
+            CoreGameData.DidShowAdLastGame = AdHandler.ShowInterstitial("ho_game_" + gameType);
             if (!CoreGameData.DidShowAdLastGame)
             {
                 back.Kill();

@@ -49,7 +49,7 @@ public sealed class ImageItem : Node
 
     public void tap()
     {
-        if (HiddenObjectGame.OnlyAllowFireRing || GlobalUICanvas.AnyPanelsOpen || RoundLinks.HelpIsVisible())
+        if (HiddenObjectGame.OnlyAllowFireRing || GlobalUICanvas.AnyPanelsOpen || HelpScreen.IsVisible)
             return;
         callback?.Invoke(image);
     }

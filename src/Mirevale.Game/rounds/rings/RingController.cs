@@ -68,7 +68,7 @@ public sealed class RingController : Node
             if (Running == effect)
                 Running = null;
         });
-        if (ring.tutorial != null && RoundLinks.ShowTutorial(ring.tutorial, () => effect.Begin(game), true, "Zuvir"))
+        if (ring.tutorial != null && RoundStartup.ShowTutorial(ring.tutorial, () => effect.Begin(game)))
             return true;
         effect.Begin(game);
         return true;

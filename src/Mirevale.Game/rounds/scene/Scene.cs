@@ -193,7 +193,7 @@ public sealed class Scene : Node
             if (!Storage.hasTutorialBeenShown("tutorial_ingame_elements"))
             {
                 Storage.tutorialShown("tutorial_ingame_elements");
-                RoundLinks.ShowTutorial("tutorial_ingame_elements", null, true, "Zuvir");
+                RoundStartup.ShowTutorial("tutorial_ingame_elements");
             }
         }
     }
@@ -285,7 +285,7 @@ public sealed class Scene : Node
             glass.ZoomOut();
             return;
         }
-        if (RoundLinks.HelpIsVisible())
+        if (HelpScreen.IsVisible)
             return;
         if (ignoreNextClick)
         {

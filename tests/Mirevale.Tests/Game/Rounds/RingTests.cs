@@ -12,7 +12,7 @@ public class RingTests
     /// <summary>A round of a portal played a few times before (so it has decoys), one of every ring owned, the ring tutorial seen.</summary>
     static HiddenObjectGame Ready(TestGame game, int portal = 3, int plays = 6, bool tutorialSeen = true)
     {
-        Mirevale.Game.Boot.Start();
+        Mirevale.Game.Boot.Start(Mirevale.Game.DevTools.GalleryScreen.ScreenName);
         game.Step(2);
         RoundStartup.InitFoundation();
         for (var i = 0; i < plays; i++)
@@ -38,18 +38,21 @@ public class RingTests
         Assert.NotEmpty(round.scene.extraItems);
         var decoys = round.scene.extraItems.Count;
         var rings = round.RingPanelController.rings;
+        var owned = Storage.CountInventoryItem(id);
+        var other = GameRingPanelController.RingIds[(button + 1) % 4];
+        var otherOwned = Storage.CountInventoryItem(other);
         game.Wheel(new Vector2(540, 1000), 4);
         game.Tap(rings[button].button);
-        Assert.Equal(0, Storage.CountInventoryItem(id));
+        RoundPlay.CloseTutorials(game);
+        Assert.Equal(owned - 1, Storage.CountInventoryItem(id));
         Assert.True(RingController.Occupied);
         game.Wait(1.6);
         Assert.False(round.scene.panAndZoom.allowZoom);
         Assert.Equal(round.scene.panAndZoom.InitialScale, round.scene.Scale.X, 3);
         Assert.True(rings[(button + 1) % 4].SaturationNow < 0.1f);
         // Another ring while this one runs is ignored and costs nothing.
-        var other = GameRingPanelController.RingIds[(button + 1) % 4];
         game.Tap(rings[(button + 1) % 4].button);
-        Assert.Equal(1, Storage.CountInventoryItem(other));
+        Assert.Equal(otherOwned, Storage.CountInventoryItem(other));
         game.Wait(1.5);
         game.Screenshot("round-ring-" + id[5..]);
 
@@ -80,7 +83,10 @@ public class RingTests
     {
         var round = RoundPlay.Start(game);
         RoundPlay.DismissIntro(game);
-        Assert.Equal(0, Storage.CountInventoryItem("ring_fire"));
+        while (Storage.RemoveInventoryItem("ring_fire"))
+        {
+        }
+        round.RingPanelController.updateRings();
         var item = round.itemsPanelController!.currentSearchItems.Values.First();
         game.TapAt(RoundPlay.ScreenPointOf(item));
         Assert.True(HiddenObjectGame.OnlyAllowFireRing);
@@ -107,7 +113,9 @@ public class RingTests
         var asked = new List<string>();
         var round = Ready(game);
         RoundLinks.ShowRingDetail = asked.Add;
-        Storage.RemoveInventoryItem("ring_water");
+        while (Storage.RemoveInventoryItem("ring_water"))
+        {
+        }
         round.RingPanelController.updateRings();
         game.Tap(round.RingPanelController.rings[1].button);
         Assert.Equal(["ring_water"], asked);
@@ -124,8 +132,9 @@ public class RingTests
     {
         var round = Ready(game, portal: 5, plays: 0);
         RoundPlay.FindEverything(game);
+        var owned = Storage.CountInventoryItem("ring_earth");
         game.Tap(round.RingPanelController.rings[2].button);
-        Assert.Equal(1, Storage.CountInventoryItem("ring_earth"));
+        Assert.Equal(owned, Storage.CountInventoryItem("ring_earth"));
         Assert.False(RingController.Occupied);
     });
 }

@@ -29,6 +29,7 @@ public class RoundFlowTests
     {
         var opened = new List<string>();
         var round = RoundPlay.Start(game);
+        RoundPlay.CloseTutorials(game);
         GlobalUICanvas.onPanelOpened += opened.Add;
         // Before its animation: gone, never reported open.
         game.TapAt(EmptyPoint(round));
@@ -45,6 +46,7 @@ public class RoundFlowTests
     public void TheIntroShowsItsPortalUntilTappedAndThatTapIsNoMiss() => Playtest.Run(game =>
     {
         var round = RoundPlay.Start(game, 4);
+        RoundPlay.CloseTutorials(game);
         game.Wait(1.3);
         Assert.True(GlobalUICanvas.IsPanelOpen(Intro.PanelId));
         game.Screenshot("round-intro");

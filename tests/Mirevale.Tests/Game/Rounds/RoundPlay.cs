@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game;
+using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Rounds;
 
@@ -13,16 +14,28 @@ static class RoundPlay
     /// <summary>Boots the game and starts a round of a portal; the intro is left showing.</summary>
     public static HiddenObjectGame Start(TestGame game, int portal = 0, PlayMode? mode = null)
     {
-        Boot.Start();
+        Boot.Start(GalleryScreen.ScreenName);
         game.Step(2);
         RoundScreens.Play(portal, mode);
         game.Step(2);
         return HiddenObjectGame.Inst ?? throw new PlaytestFailure("No round started.");
     }
 
+    /// <summary>Reads every page of a tutorial that is showing, as a player taps through them.</summary>
+    public static void CloseTutorials(TestGame game)
+    {
+        for (var i = 0; i < 10 && TutorialPopup.Inst is { IsShown: true }; i++)
+        {
+            game.Wait(0.6);
+            game.Tap("tutorial next");
+            game.Wait(0.4);
+        }
+    }
+
     /// <summary>Dismisses the intro with a tap on the picture and lets the panel fill.</summary>
     public static void DismissIntro(TestGame game)
     {
+        CloseTutorials(game);
         game.TapAt(new Vector2(game.Top.ScreenSize.X / 2, game.Top.ScreenSize.Y / 2));
         game.Wait(2);
     }
@@ -41,6 +54,7 @@ static class RoundPlay
             {
                 // The first find of the first round teaches the fire ring; nothing else counts until it is used.
                 game.Tap(round.RingPanelController.rings[0].button);
+                CloseTutorials(game);
                 game.Wait(7.5);
                 continue;
             }

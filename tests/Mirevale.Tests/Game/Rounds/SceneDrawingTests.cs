@@ -75,6 +75,7 @@ public class SceneDrawingTests
             if (HiddenObjectGame.OnlyAllowFireRing)
             {
                 game.Tap(round.RingPanelController.rings[0].button);
+                RoundPlay.CloseTutorials(game);
                 game.Wait(7.5);
             }
             var at = RoundPlay.ScreenPointOf(item);
