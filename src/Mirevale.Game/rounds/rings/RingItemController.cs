@@ -71,7 +71,7 @@ public sealed class RingItemController : Node
 
     public int Count => Storage.CountInventoryItem(id);
 
-    /// <summary>Fades the button's colour out (greyed, presses ignored) or back in, over a second.</summary>
+    /// <summary>Fades the button's colour out (greyed, presses ignored) or back in, over a second; the filter sits above the button, whose own press shading stays.</summary>
     public void SetGrey(bool grey)
     {
         isGrey = grey;
@@ -79,7 +79,7 @@ public sealed class RingItemController : Node
         this.Animate(() => saturation, s =>
         {
             saturation = s;
-            button.ColorFilter = s >= 0.999f ? null : Saturation(s);
+            ColorFilter = s >= 0.999f ? null : Saturation(s);
         }, grey ? 0 : 1, 1f, Ease.Linear);
     }
 

@@ -53,6 +53,7 @@ public class RingTests
         // Another ring while this one runs is ignored and costs nothing.
         game.Tap(rings[(button + 1) % 4].button);
         Assert.Equal(otherOwned, Storage.CountInventoryItem(other));
+        Assert.NotNull(rings[(button + 1) % 4].ColorFilter);
         game.Wait(1.5);
         game.Screenshot("round-ring-" + id[5..]);
 
