@@ -54,17 +54,21 @@ public sealed class RoundScreen : Screen
         bottom.Size = new Vector2(0, board);
         bottom.Order = 10;
         var panel = Ui.Add(new ItemsPanelController { Order = 11 });
-        var rings = Ui.Add(new GameRingPanelController(vertical: IsSquareScreen, spacing: IsSquareScreen ? 150 : 160) { Order = 12 });
+        var rings = Ui.Add(new GameRingPanelController(vertical: IsSquareScreen, spacing: IsSquareScreen ? 170 : 160) { Order = 12 });
         if (IsSquareScreen)
         {
             panel.Anchor = Anchoring.Bottom(0, board / 2 - 4);
             var side = (uiWidth - (Loop.ScreenHeight - TopStrip - BoardWide) / k * (1200f / 1648f)) / 4;
             rings.Anchor = Anchoring.Left(side, (board - top) / 2);
+            // The column beside the picture is a little narrower than the ring row's buttons.
+            rings.Scale = new Vector2(0.8f);
         }
         else
         {
-            panel.Anchor = Anchoring.Bottom(0, board * 0.3f);
-            rings.Anchor = Anchoring.Bottom(0, board * 0.78f);
+            // The board holds the ring row above the search panel, each clear of the other and of the picture.
+            panel.Anchor = Anchoring.Bottom(0, 87 / k);
+            rings.Anchor = Anchoring.Bottom(0, 236 / k);
+            rings.Scale = new Vector2(0.9f);
         }
         PanelWidth = uiWidth - 40;
 
