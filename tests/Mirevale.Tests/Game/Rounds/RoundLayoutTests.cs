@@ -32,3 +32,22 @@ public class RoundLayoutTests
         Assert.True(max.X - min.X >= width - 1 || max.Y - min.Y >= ScenePlacement.UpperSceneLimitY - ScenePlacement.LowerSceneLimitY - 1);
     }, new TestOptions(width, height));
 }
+
+public class SearchModeTests
+{
+    [Theory]
+    [InlineData(SearchMode.shadows)]
+    [InlineData(SearchMode.words)]
+    public void EveryModeListsWhatItAsksForAndIsWonByTaps(SearchMode mode) => Playtest.Run(game =>
+    {
+        var round = RoundPlay.Start(game, 9, search: mode);
+        Assert.Equal(mode, round.difficultySettings.searchMode);
+        RoundPlay.DismissIntro(game);
+        var listed = round.itemsPanelController!.currentSearchItems.Keys.ToList();
+        Assert.Equal(mode == SearchMode.words ? ItemsPanelController.MaxWords : ItemsPanelController.MaxImages, listed.Count);
+        Assert.All(listed, id => Assert.NotNull(round.itemsPanelController.EntryOf(id)));
+        game.Screenshot("round-search-" + mode);
+        RoundPlay.FindEverything(game);
+        Assert.True(round.IsWon);
+    });
+}

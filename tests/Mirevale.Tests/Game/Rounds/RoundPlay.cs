@@ -12,11 +12,11 @@ namespace Mirevale.Tests.Game.Rounds;
 static class RoundPlay
 {
     /// <summary>Boots the game and starts a round of a portal; the intro is left showing.</summary>
-    public static HiddenObjectGame Start(TestGame game, int portal = 0, PlayMode? mode = null)
+    public static HiddenObjectGame Start(TestGame game, int portal = 0, PlayMode? mode = null, SearchMode? search = null)
     {
         Boot.Start(GalleryScreen.ScreenName);
         game.Step(2);
-        RoundScreens.Play(portal, mode);
+        RoundScreens.Play(portal, mode, search);
         game.Step(2);
         return HiddenObjectGame.Inst ?? throw new PlaytestFailure("No round started.");
     }
