@@ -5,6 +5,7 @@ using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Services;
+using Mirevale.Game.Ui;
 using Mirevale.Platform;
 using Mirevale.Tests.Game.Foundation;
 
@@ -67,6 +68,7 @@ public class ReportTests
     [InlineData("The owl hides too well.", "", true)]
     public void TheFeedbackPopupSendsANoteOrAnAddressButNotNothing(string comment, string email, bool sent) => Playtest.Run(game =>
     {
+        Theme.Load();
         Screens.Register("empty", () => new EmptyScreen());
         game.Load("empty");
         var hints = new List<string>();
@@ -110,6 +112,7 @@ public class ReportTests
 
     static void TypeFeedback(TestGame game, string comment, string email)
     {
+        Theme.Load();
         Screens.Register("empty", () => new EmptyScreen());
         game.Load("empty");
         Feedback.Show();
