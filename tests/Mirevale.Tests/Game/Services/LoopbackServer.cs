@@ -45,12 +45,16 @@ sealed class LoopbackServer : IDisposable
         static string Decode(string text) => WebUtility.UrlDecode(text);
     }
 
-    /// <summary>Runs the game until <paramref name="done"/> holds, giving the network a moment of real time each step.</summary>
+    /// <summary>
+    /// Runs the game until <paramref name="done"/> holds. Each step of game time gets a little more of real time,
+    /// so that on a busy machine the network is never slower than the game's own time-outs think.
+    /// </summary>
     public static void RunUntil(TestGame game, Func<bool> done)
     {
-        for (var i = 0; i < 5000 && !done(); i++)
+        const int MaxSteps = 1500, MillisecondsAStep = 20;
+        for (var i = 0; i < MaxSteps && !done(); i++)
         {
-            Thread.Sleep(1);
+            Thread.Sleep(MillisecondsAStep);
             game.Step();
         }
         Assert.True(done(), "The game heard nothing back from the loopback server in time.");
