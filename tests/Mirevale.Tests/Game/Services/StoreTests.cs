@@ -155,6 +155,27 @@ public class StoreTests
     });
 
     [Fact]
+    public void AStoreThatFailsToStartLeavesEveryPurchaseAndRestoreAtTheLogLine() => Playtest.Run(game =>
+    {
+        ServicesHook.Attach();
+        ItemsAndCollections.Init();
+        ((DesktopStore)Store.Service).Faults.FailInitialization = StoreInitFailureReason.PurchasingUnavailable;
+        var calls = 0;
+        Screens.Persistent.Add(new IAP()).Init(() => calls++);
+        game.Wait(0.5);
+        Assert.Contains(game.LogLines, l => l.EndsWith("OnInitializeFailed InitializationFailureReason:PurchasingUnavailable"));
+        Assert.False(IAP.IsInitialized);
+        IAP.BuyProductID("coins_2000", _ => calls++, () => calls++, 199, "shop_entry", "coins_2000");
+        IAP.RestorePurchases();
+        game.Wait(0.5);
+        Assert.Equal(0, calls);
+        Assert.Equal(0, IAP.cents);
+        Assert.Contains(game.LogLines, l => l.EndsWith("BuyProductID FAIL. Not initialized."));
+        Assert.Contains(game.LogLines, l => l.EndsWith("RestorePurchases FAIL. Not initialized."));
+        Assert.Null(game.TryFind("purchase sheet"));
+    });
+
+    [Fact]
     public void ACancelledOrFailedPurchaseRunsTheFailureCallbackOnceAndIsReported() => Playtest.Run(game =>
     {
         Start(game);
