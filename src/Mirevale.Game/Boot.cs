@@ -5,6 +5,7 @@ using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.Services;
+using Mirevale.Game.Rounds;
 using Mirevale.Game.Ui;
 using Mirevale.Game.Update;
 
@@ -20,6 +21,7 @@ public static class Boot
         Screens.Register(StartScreen.ScreenName, () => new StartScreen());
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
+        RoundScreens.Register();
         Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
     }
 
