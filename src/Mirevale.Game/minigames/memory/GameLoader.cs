@@ -20,9 +20,9 @@ public sealed class GameLoader : MiniGameScreen
 
     static readonly Vector2 CardSize = new(110, 129);
     static readonly Vector2 CardPitch = new(122, 140);
-    static readonly Vector2 TableCentre = new(0, -40);
+    static readonly Vector2 TableCentre = new(0, -60);
     const float PortraitHeight = 330;
-    const float NameTagY = 0.2f;
+    const float HiddenShare = 0.2f;
 
     public static GameLoader? Inst { get; private set; }
 
@@ -40,9 +40,9 @@ public sealed class GameLoader : MiniGameScreen
         tableTop.Position = TableCentre;
 
         // The opponent sits behind the far edge of the table, the bubble at their shoulder.
-        portraitStand = Ui.Add(new Node("opponent") { Position = new Vector2(-255, 318), Order = -6 });
+        portraitStand = Ui.Add(new Node("opponent") { Position = new Vector2(-255, 300), Order = -6 });
 
-        Bubble = Ui.Add(new Sprite(MemoryArt.Get("bubble"), "bubble") { Position = new Vector2(90, 500), Scale = Vector2.Zero });
+        Bubble = Ui.Add(new Sprite(MemoryArt.Get("bubble"), "bubble") { Position = new Vector2(70, 540), Scale = Vector2.Zero });
         Bubble.Size = Bubble.Picture!.UnitSize;
         Chat = Bubble.Add(Theme.Body("", Theme.BodySize, name: "chat"));
         Chat.Position = new Vector2(14, 4);
@@ -50,10 +50,17 @@ public sealed class GameLoader : MiniGameScreen
         Chat.Size = new Vector2(Bubble.Size.X - 90, Bubble.Size.Y - 60);
         Chat.Fit = TextFit.Shrink;
 
-        ScoreLabel1 = ScorePlate("player score", MemoryGame.PlayerPile * MemoryGame.Unit + new Vector2(0, -104), Theme.Text("memory_you"), out var playerParticles, out _);
-        ScoreLabel2 = ScorePlate("opponent score", MemoryGame.OpponentPile * MemoryGame.Unit + new Vector2(0, 104), "", out var opponentParticles, out opponentName);
+        ScoreLabel1 = ScorePlate("player score", MemoryGame.PlayerPile * MemoryGame.Unit + TableCentre + new Vector2(182, 0), Theme.Text("memory_you"), out var playerParticles, out _);
+        ScoreLabel2 = ScorePlate("opponent score", MemoryGame.OpponentPile * MemoryGame.Unit + TableCentre + new Vector2(-180, 0), "", out var opponentParticles, out opponentName);
         ScoreParticles1 = playerParticles;
         ScoreParticles2 = opponentParticles;
+
+        foreach (var (pile, name) in new[] { (MemoryGame.PlayerPile, "player tray"), (MemoryGame.OpponentPile, "opponent tray") })
+        {
+            var tray = Ui.Add(new Sprite(MemoryArt.Get("tray"), name) { Order = -4 });
+            tray.Size = tray.Picture!.UnitSize;
+            tray.Position = pile * MemoryGame.Unit + TableCentre;
+        }
 
         table = Ui.Add(new Node("table") { Position = TableCentre });
         MemoryGame = Ui.Add(new MemoryGame(this));
@@ -113,7 +120,7 @@ public sealed class GameLoader : MiniGameScreen
             return;
         characterImage = portraitStand.Add(new Sprite(picture, "CharacterImage"));
         characterImage.Size = picture.UnitSize * (PortraitHeight / picture.UnitSize.Y);
-        characterImage.Position = new Vector2(0, characterImage.Size.Y * (0.5f - NameTagY));
+        characterImage.Position = new Vector2(0, characterImage.Size.Y * (0.5f - HiddenShare));
         characterImage.ScaleFrom(0.9f, 0.6f, Ease.OutBack);
     }
 
@@ -136,13 +143,13 @@ public sealed class GameLoader : MiniGameScreen
     // A gold plate with whose pile it is and how many pairs it holds.
     Label ScorePlate(string name, Vector2 at, string whose, out ParticleSystem particles, out Label caption)
     {
-        var plate = Ui.Add(new KitPlate("counter_plate", new Vector2(220, 54), name) { Position = at, Order = 5 });
+        var plate = Ui.Add(new KitPlate("counter_plate", new Vector2(170, 54), name) { Position = at, Order = 5 });
         caption = plate.Add(Theme.Caption(whose, 24, name: "caption"));
-        caption.Position = new Vector2(-30, 0);
-        caption.Size = new Vector2(140, 40);
+        caption.Position = new Vector2(-22, 0);
+        caption.Size = new Vector2(108, 40);
         caption.Fit = TextFit.Shrink;
         var score = plate.Add(Theme.CounterText("0", name + " label"));
-        score.Position = new Vector2(74, 0);
+        score.Position = new Vector2(56, 0);
         particles = plate.Add(Particles.Sparkles(60, looping: false));
         particles.PlayOnStart = false;
         particles.Position = score.Position;

@@ -20,8 +20,8 @@ public sealed class MemoryGame : Node
     public const string RetryPlacement = "memory_game_retry";
     public const string TrackEvent = "memory_game";
 
-    /// <summary>Interface units to one unit of the table's layout: the screen is ten of them high.</summary>
-    public const float Unit = 1422.22f / 10;
+    /// <summary>Interface units to one unit of the table's layout, in which the piles and the flights are measured.</summary>
+    public const float Unit = 160;
 
     const float JudgeDelay = 1;
     const float WaitSeconds = 2;
