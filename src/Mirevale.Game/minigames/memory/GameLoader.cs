@@ -51,7 +51,7 @@ public sealed class GameLoader : MiniGameScreen
         Chat.Fit = TextFit.Shrink;
 
         ScoreLabel1 = ScorePlate("player score", MemoryGame.PlayerPile * MemoryGame.Unit + TableCentre + new Vector2(182, 0), Theme.Text("memory_you"), out var playerParticles, out _);
-        ScoreLabel2 = ScorePlate("opponent score", MemoryGame.OpponentPile * MemoryGame.Unit + TableCentre + new Vector2(-180, 0), "", out var opponentParticles, out opponentName);
+        ScoreLabel2 = ScorePlate("opponent score", MemoryGame.OpponentPile * MemoryGame.Unit + TableCentre + new Vector2(-190, 0), "", out var opponentParticles, out opponentName);
         ScoreParticles1 = playerParticles;
         ScoreParticles2 = opponentParticles;
 
@@ -143,13 +143,13 @@ public sealed class GameLoader : MiniGameScreen
     // A gold plate with whose pile it is and how many pairs it holds.
     Label ScorePlate(string name, Vector2 at, string whose, out ParticleSystem particles, out Label caption)
     {
-        var plate = Ui.Add(new KitPlate("counter_plate", new Vector2(170, 54), name) { Position = at, Order = 5 });
+        var plate = Ui.Add(new KitPlate("counter_plate", new Vector2(200, 54), name) { Position = at, Order = 5 });
         caption = plate.Add(Theme.Caption(whose, 24, name: "caption"));
         caption.Position = new Vector2(-22, 0);
-        caption.Size = new Vector2(108, 40);
+        caption.Size = new Vector2(136, 40);
         caption.Fit = TextFit.Shrink;
         var score = plate.Add(Theme.CounterText("0", name + " label"));
-        score.Position = new Vector2(56, 0);
+        score.Position = new Vector2(70, 0);
         particles = plate.Add(Particles.Sparkles(60, looping: false));
         particles.PlayOnStart = false;
         particles.Position = score.Position;
