@@ -3,6 +3,7 @@ using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.MiniGames.Memory;
 using Mirevale.Game.Services;
 using Mirevale.Game.Ui;
@@ -20,6 +21,7 @@ public static class Boot
         Screens.Register(StartScreen.ScreenName, () => new StartScreen());
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
+        Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
         Screens.Register(GameLoader.ScreenName, () => new GameLoader());
     }
 

@@ -26,7 +26,7 @@ public sealed class GalleryScreen : Screen
         ("Popup", GalleryPopupSection.Build),
         ("Services", GalleryServicesSection.Build),
         ("Popups", GalleryPopupsSection.Build),
-        ("Memory", GalleryMemorySection.Build),
+        ("Games", GalleryMiniGamesSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 

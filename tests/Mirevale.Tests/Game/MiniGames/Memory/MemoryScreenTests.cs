@@ -22,7 +22,7 @@ public class MemoryScreenTests
         game.Step(2);
         if (tutorialSeen)
             Storage.tutorialShown(MemoryGame.TutorialId);
-        game.Tap("tab Memory");
+        game.Tap("tab Games");
         game.Tap("play memory");
         game.Step(2);
         Assert.Equal(GameLoader.ScreenName, game.Top.Name);
