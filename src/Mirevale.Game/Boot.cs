@@ -6,6 +6,7 @@ using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.MiniGames.Memory;
 using Mirevale.Game.Services;
+using Mirevale.Game.Rounds;
 using Mirevale.Game.Ui;
 using Mirevale.Game.Update;
 
@@ -23,6 +24,7 @@ public static class Boot
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
         Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
         Screens.Register(GameLoader.ScreenName, () => new GameLoader());
+        RoundScreens.Register();
     }
 
     /// <summary>The screen a normal launch opens.</summary>
