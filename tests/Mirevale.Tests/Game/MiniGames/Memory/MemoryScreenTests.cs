@@ -170,10 +170,13 @@ public class MemoryScreenTests
         Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
     });
 
-    [Fact]
-    public void ClosingTheQuitQuestionDuringTheOpponentsTurnLeavesTheCardsLocked() => Playtest.Run(game =>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1440, 1920)]
+    public void ClosingTheQuitQuestionDuringTheOpponentsTurnLeavesTheCardsLocked(int width, int height) => Playtest.Run(game =>
     {
         Enter(game, tutorialSeen: true);
+        game.Screenshot($"memory-board-{width}x{height}");
         TurnTwo(game, pair: false);
         for (var i = 0; i < 600 && Memory.turn != eTurn.CPU; i++)
             game.Step();
@@ -197,5 +200,5 @@ public class MemoryScreenTests
         game.Tap("quit no");
         game.Wait(0.4);
         Assert.False(MemoryGame.Locked);
-    });
+    }, new TestOptions(width, height));
 }
