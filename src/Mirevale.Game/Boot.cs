@@ -4,6 +4,7 @@ using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames.Match3;
+using Mirevale.Game.MiniGames.Memory;
 using Mirevale.Game.Services;
 using Mirevale.Game.Rounds;
 using Mirevale.Game.Ui;
@@ -21,8 +22,9 @@ public static class Boot
         Screens.Register(StartScreen.ScreenName, () => new StartScreen());
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
-        RoundScreens.Register();
         Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
+        Screens.Register(GameLoader.ScreenName, () => new GameLoader());
+        RoundScreens.Register();
     }
 
     /// <summary>The screen a normal launch opens.</summary>
