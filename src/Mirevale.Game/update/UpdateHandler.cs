@@ -59,6 +59,9 @@ public sealed class UpdateHandler : Node
     public required Label Text { get; init; }
     public required Label ProgressLabel { get; init; }
     public required Ui.ProgressBar ProgressBar { get; init; }
+
+    /// <summary>The bar with its percentage, hidden while there is nothing to measure.</summary>
+    public required Node ProgressRow { get; init; }
     public required Label NextButton { get; init; }
     public required Node NextButtonGO { get; init; }
     public required Node CancelButtonGO { get; init; }
@@ -249,7 +252,7 @@ public sealed class UpdateHandler : Node
         Text.Text = Translations.translate("update_checking");
         Text.Color = textColor;
         ProgressLabel.Text = "";
-        ProgressBar.Value = 0;
+        ProgressRow.Active = false;
         NextButtonGO.Active = false;
         CancelButtonGO.Active = false;
     }
@@ -268,6 +271,7 @@ public sealed class UpdateHandler : Node
             ? Translations.translate("update_total_one", [megabytes])
             : Translations.translate("update_total", [count.ToString(CultureInfo.InvariantCulture), megabytes]);
         ProgressBar.Value = 0;
+        ProgressRow.Active = true;
         Text.Text = Translations.translate(currentVersion > 0 || AssetLoader.doesFileExist(Translations.DownloadedName, ".xml") ? "update_next" : "update_first");
         Text.Color = textColor;
         NextButton.Text = Translations.translate("update_button_update");
@@ -387,6 +391,7 @@ public sealed class UpdateHandler : Node
         ProgressLabel.Text = Translations.translate("update_error_msg");
         Text.Text = Translations.translate(a_messageId);
         Text.Color = ColorEx.red;
+        ProgressRow.Active = true;
         _isUpdating = false;
         NextButtonGO.Active = true;
         CancelButtonGO.Active = true;

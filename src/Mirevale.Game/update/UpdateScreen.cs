@@ -64,6 +64,7 @@ public sealed class UpdateScreen : Screen
             Text = text,
             ProgressLabel = progressLabel,
             ProgressBar = bar,
+            ProgressRow = barRow,
             NextButton = (Label)next.Content!,
             NextButtonGO = next,
             CancelButtonGO = cancel,
