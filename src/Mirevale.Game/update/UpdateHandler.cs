@@ -337,12 +337,12 @@ public sealed class UpdateHandler : Node
                 Server.Download(file);
                 break;
             case DownloadFile.FileState.DOWNLOADING:
-                ProgressLabel.Text = Translations.translate("update_downloading", [number, total]);
+                ProgressLabel.Text = Translations.translate("update_downloading", [number, total, Progress.ToString(CultureInfo.InvariantCulture)]);
                 ProgressBar.Value = Progress / 100f;
                 break;
             case DownloadFile.FileState.DOWNLOAD_READY:
                 Warning.Active = Preferences.GetString(UpdateServer.LastUpdateKey).Length > 0;
-                ProgressLabel.Text = Translations.translate("update_processing", [number, total]);
+                ProgressLabel.Text = Translations.translate("update_processing");
                 Progress = 0;
                 ProgressBar.Value = 0;
                 DiskUtils.Unzip(file, bytes => Progress = bytes);

@@ -64,7 +64,7 @@ public class ContentServerTests
         Boot.Start();
         var handler = Ready(game);
         Assert.Equal([1, 2], handler.DownloadFiles.Select(f => f.UpdateVersion));
-        Assert.Equal("2 updates, 0.3 MB in all", handler.ProgressLabel.Text);
+        Assert.Equal("2 updates - Total size 0.3 MB", handler.ProgressLabel.Text);
         Assert.Equal(Translations.translate("update_next"), handler.Text.Text);
         game.Screenshot("update-ready");
 
@@ -73,17 +73,20 @@ public class ContentServerTests
         game.Step(20);
         Assert.InRange(handler.ProgressBar.Value, 0.45f, 0.55f);
         game.Screenshot("update-downloading");
-        server.Release();
         var labels = new List<string>();
         var versions = new List<int>();
+        Assert.Equal("Downloading update 1/2 - 50%", handler.ProgressLabel.Text);
+        server.Release();
         StepUntil(game, () => !Screens.IsLoaded(UpdateHandler.ScreenName), () =>
         {
-            if (labels.LastOrDefault() != handler.ProgressLabel.Text)
-                labels.Add(handler.ProgressLabel.Text);
+            // The label's stage, without the percentage that changes as the bytes come.
+            var stage = handler.ProgressLabel.Text.Split(" - ")[0];
+            if (labels.LastOrDefault() != stage)
+                labels.Add(stage);
             if (versions.LastOrDefault(-1) != UpdateHandler.currentVersion)
                 versions.Add(UpdateHandler.currentVersion);
         });
-        Assert.Equal(["Downloading update 1 of 2", "Unpacking update 1 of 2", "Downloading update 2 of 2", "Unpacking update 2 of 2"], labels);
+        Assert.Equal(["Downloading update 1/2", "Processing update", "Downloading update 2/2", "Processing update"], labels);
         Assert.Equal([0, 1, 2], versions);
         Assert.Equal(["GET update_1.zip", "GET update_2.zip"], server.Requests.Where(r => r.StartsWith("GET")));
         Assert.Equal(UpdateOne.Single(e => e.Name == "land1/bg0.jpg").Bytes, File.ReadAllBytes(At(game, "land1/bg0.jpg")));
