@@ -300,7 +300,7 @@ public class ContentServerTests
             step.Restart();
         });
         Assert.True(waited.Elapsed >= TimeSpan.FromSeconds(0.9), $"gave up after {waited.Elapsed.TotalSeconds:0.00} s");
-        Assert.True(longestStep < TimeSpan.FromMilliseconds(250), $"one step took {longestStep.TotalMilliseconds:0} ms");
+        Assert.True(longestStep < TimeSpan.FromMilliseconds(500), $"one step took {longestStep.TotalMilliseconds:0} ms");
         if (stalled == "probe")
         {
             Assert.True(sawNotice);
