@@ -198,6 +198,7 @@ public sealed class UpdateHandler : Node
         checking = true;
         var notice = this.After(CheckingNoticeDelay, ShowChecking);
         var data = Folders.Data;
+        var creaturesUnreachable = false;
         if (needMonsterDownload)
         {
             var probe = Server.GetFileSize(UpdateServer.CreaturePackUrl);
@@ -213,12 +214,12 @@ public sealed class UpdateHandler : Node
             }
             else
             {
+                creaturesUnreachable = creatures.State == DownloadFile.FileState.SERVER_ERROR;
                 _downloadFiles.Add(creatures);
                 if (creatures.State == DownloadFile.FileState.SERVER_ERROR)
                     CancelHandler.Show(FromMapButton || ContentInstalled ? CancelHandler.CancelState.ConnectivityErrorAllow : CancelHandler.CancelState.ConnectivityErrorBlock);
             }
         }
-        var connectivityError = Server.ConnectivityError;
         for (var v = currentVersion + 1; ; v++)
         {
             if (v - currentVersion > UpdateServer.MostUpdatesAtOnce)
@@ -238,7 +239,7 @@ public sealed class UpdateHandler : Node
             _downloadFiles.Add(update);
         }
         // An unreachable creature pack is a connectivity error too, whatever the updates' server said.
-        if (connectivityError)
+        if (creaturesUnreachable)
             Server.NotTheServer();
         notice.Kill();
         checking = false;

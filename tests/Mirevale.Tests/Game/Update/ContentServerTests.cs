@@ -103,7 +103,8 @@ public class ContentServerTests
     [InlineData(403, false)]
     [InlineData(404, true)]
     [InlineData(0, true)] // nothing listens at the address
-    public void OnlyA403MeansTheServerHasNoMoreAnyOtherAnswerIsNoConnection(int missing, bool offline) => Playtest.Run(game =>
+    [InlineData(0, true, false)] // nor for the creature pack that the install lacks
+    public void OnlyA403MeansTheServerHasNoMoreAnyOtherAnswerIsNoConnection(int missing, bool offline, bool creatures = true) => Playtest.Run(game =>
     {
         using var server = new LoopbackServer(ServerRoot(game)) { MissingStatus = (System.Net.HttpStatusCode)missing };
         var address = server.Address;
@@ -111,6 +112,8 @@ public class ContentServerTests
             server.Dispose();
         UseServer(game, address);
         Installed(game);
+        if (!creatures)
+            Directory.Delete(At(game, "qzmons"), recursive: true);
         Publish(game, UpdateOne);
         var save = SavePlayer(game);
         UpdateHandler.currentVersion = 1;
@@ -130,8 +133,8 @@ public class ContentServerTests
         Assert.Equal(CancelHandler.CancelState.ConnectivityErrorAllow, dialog.State);
         Assert.True(dialog.SkipShown);
         Assert.Equal(Translations.translate("update_button_retry"), dialog.BackButton.Text);
-        Assert.Empty(game.Find<UpdateHandler>().DownloadFiles);
-        if (missing == 0)
+        Assert.Equal(creatures ? [] : [DownloadFile.FileState.SERVER_ERROR], game.Find<UpdateHandler>().DownloadFiles.Select(f => f.State));
+        if (missing == 0 && creatures)
             game.Screenshot("update-offline");
 
         // Trying again asks the server again and meets the same dialog; carrying on goes to the game.
