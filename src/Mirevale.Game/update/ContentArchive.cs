@@ -16,8 +16,16 @@ public static class ContentArchive
     /// <summary>The most an archive may unpack to, claimed or real.</summary>
     public const long MaxUnpackedBytes = 2L * 1024 * 1024 * 1024;
 
-    /// <summary>The player's own files in the data folder, which content never replaces.</summary>
-    static readonly string[] Protected = [StorageData.FileName, Preferences.FileName, Settings.FileName, InstalledFiles.FileName];
+    /// <summary>
+    /// The player's own files in the data folder, which content never replaces: the save, the preferences, the
+    /// settings, the record of installed files, what the store owes, and the game's records.
+    /// </summary>
+    static readonly string[] Protected =
+    [
+        StorageData.FileName, Preferences.FileName, Settings.FileName, InstalledFiles.FileName, DesktopStore.FileName,
+        DesktopAnalytics.FileName, DesktopAttribution.FileName, DesktopCrashReporter.FileName, DesktopPushNotifications.FileName,
+        DesktopWebForms.FileName,
+    ];
 
     // The kind of an entry made on a Unix system, in the high half of its external attributes.
     const int KindMask = 0xF000, RegularFile = 0x8000, Folder = 0x4000, Link = 0xA000;
@@ -26,6 +34,10 @@ public static class ContentArchive
 
     /// <summary>One file of an archive at its data-folder path.</summary>
     public readonly record struct Member(string Path, ZipArchiveEntry Entry);
+
+    /// <summary>Whether a file's first four bytes start a zip archive (a local entry, or the end of an empty one).</summary>
+    public static bool LooksLikeArchive(ReadOnlySpan<byte> start) =>
+        start.Length >= 4 && start[0] == 'P' && start[1] == 'K' && ((start[2] == 3 && start[3] == 4) || (start[2] == 5 && start[3] == 6));
 
     /// <summary>Opens an archive for reading; an unreadable one is refused.</summary>
     public static ZipArchive Open(string path)

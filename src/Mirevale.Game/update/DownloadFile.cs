@@ -1,6 +1,6 @@
 namespace Mirevale.Game.Update;
 
-/// <summary>One file of the download list. Making one asks the server for its size at once.</summary>
+/// <summary>One file of the download list, made once the server has told its size.</summary>
 public sealed class DownloadFile
 {
     public enum FileState
@@ -21,14 +21,14 @@ public sealed class DownloadFile
     volatile FileState state;
     long decompressedSize;
 
-    public DownloadFile(UpdateServer server, string url, string targetFile, bool isMandatory, int updateVersion = -1)
+    public DownloadFile(string url, string targetFile, bool isMandatory, long size, int updateVersion = -1)
     {
         URL = url;
         TargetFile = targetFile;
         IsMandatory = isMandatory;
         UpdateVersion = updateVersion;
         State = FileState.WAITING;
-        Size = server.GetFileSize(url);
+        Size = size;
         if (Size == 0)
             State = FileState.FILE_NOT_FOUND;
         else if (Size == -1)

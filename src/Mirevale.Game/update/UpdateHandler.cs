@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
@@ -26,6 +27,9 @@ public sealed class UpdateHandler : Node
     const string CreatureProbe = "qzmons/0_0";
     const long BytesPerMegabyte = 1_000_000;
 
+    // A quick answer shows nothing; a slow one says what the screen waits for.
+    const float CheckingNoticeDelay = 0.4f;
+
     int progress;
     List<DownloadFile> _downloadFiles = [];
     int _downloadFileIndex;
@@ -33,6 +37,8 @@ public sealed class UpdateHandler : Node
     bool _retry;
     bool errorShown;
     bool packFailed;
+    bool checking;
+    bool creaturesOffServer;
     Color textColor;
 
     public UpdateHandler() : base(nameof(UpdateHandler))
@@ -53,6 +59,9 @@ public sealed class UpdateHandler : Node
     public required Label Text { get; init; }
     public required Label ProgressLabel { get; init; }
     public required Ui.ProgressBar ProgressBar { get; init; }
+
+    /// <summary>The bar with its percentage, hidden while there is nothing to measure.</summary>
+    public required Node ProgressRow { get; init; }
     public required Label NextButton { get; init; }
     public required Node NextButtonGO { get; init; }
     public required Node CancelButtonGO { get; init; }
@@ -84,6 +93,9 @@ public sealed class UpdateHandler : Node
 
     public bool IsUpdating => _isUpdating;
 
+    /// <summary>The server is being asked what it holds.</summary>
+    public bool IsChecking => checking;
+
     /// <summary>The number of the last installed update.</summary>
     public static int currentVersion
     {
@@ -91,8 +103,10 @@ public sealed class UpdateHandler : Node
         set => Preferences.SetInt(UpdateServer.UpdateVersionKey, value);
     }
 
+    // A creature pack the server does not hold cannot be waited for.
     public bool canSkipUpdate =>
-        !PrefsEx.GetBool(ForceUpdateKey) && (FromMapButton || (!PrefsEx.GetBool(UpdateServer.PlayerUsesUpdatesKey) && !needMonsterDownload));
+        !PrefsEx.GetBool(ForceUpdateKey)
+        && (FromMapButton || (!PrefsEx.GetBool(UpdateServer.PlayerUsesUpdatesKey) && (!needMonsterDownload || creaturesOffServer)));
 
     public static bool needMonsterDownload => ReleaseConfig.UseCreatureGame && !AssetLoader.doesFileExist(CreatureProbe, ".png");
 
@@ -139,7 +153,12 @@ public sealed class UpdateHandler : Node
             GotoMap();
             return;
         }
-        BuildList();
+        this.Run(ListThenPrepare());
+    }
+
+    IEnumerator ListThenPrepare()
+    {
+        yield return BuildList();
         // A server that could not be reached leaves the list empty, but the player is told.
         if (filesLeftToDownload > 0 || Server.ConnectivityError)
         {
@@ -165,30 +184,78 @@ public sealed class UpdateHandler : Node
 
     void ShowScreen() => Group.Active = true;
 
-    /// <summary>Lists the creature pack (when it is needed) and every numbered update the server holds beyond the installed one.</summary>
-    void BuildList()
+    /// <summary>
+    /// Lists the creature pack (when it is needed) and every numbered update the server holds beyond the
+    /// installed one. The probes are awaited a step at a time, so the window goes on drawing; a slow answer
+    /// shows the panel with a note that the server is being asked.
+    /// </summary>
+    IEnumerator BuildList()
     {
         if (PrefsEx.GetBool(RestartHandler.CorruptDataKey))
             currentVersion = 0;
         _downloadFiles = [];
         _downloadFileIndex = 0;
+        checking = true;
+        var notice = this.After(CheckingNoticeDelay, ShowChecking);
         var data = Folders.Data;
+        var creaturesUnreachable = false;
         if (needMonsterDownload)
         {
-            var creatures = new DownloadFile(Server, UpdateServer.CreaturePackUrl, Path.Combine(data, UpdateServer.CreaturePack), isMandatory: true);
+            var probe = Server.GetFileSize(UpdateServer.CreaturePackUrl);
+            yield return probe;
+            var creatures = new DownloadFile(UpdateServer.CreaturePackUrl, Path.Combine(data, UpdateServer.CreaturePack), isMandatory: true, probe.Result);
             HasInternet = creatures.Size >= 0;
-            _downloadFiles.Add(creatures);
-            if (creatures.State is DownloadFile.FileState.SERVER_ERROR or DownloadFile.FileState.FILE_NOT_FOUND)
-                CancelHandler.Show(FromMapButton || ContentInstalled ? CancelHandler.CancelState.ConnectivityErrorAllow : CancelHandler.CancelState.ConnectivityErrorBlock);
+            creaturesOffServer = creatures.State == DownloadFile.FileState.FILE_NOT_FOUND;
+            if (creaturesOffServer)
+            {
+                // A build that ships no creature pictures plays without them; only a server that cannot be
+                // reached is worth a dialog.
+                Log.Info("The content server has no creature pack; going on without it.");
+            }
+            else
+            {
+                creaturesUnreachable = creatures.State == DownloadFile.FileState.SERVER_ERROR;
+                _downloadFiles.Add(creatures);
+                if (creatures.State == DownloadFile.FileState.SERVER_ERROR)
+                    CancelHandler.Show(FromMapButton || ContentInstalled ? CancelHandler.CancelState.ConnectivityErrorAllow : CancelHandler.CancelState.ConnectivityErrorBlock);
+            }
         }
         for (var v = currentVersion + 1; ; v++)
         {
-            var update = new DownloadFile(Server, UpdateServer.UrlForUpdate(v), Path.Combine(data, UpdateServer.UpdateFileName(v)), isMandatory: false, updateVersion: v);
+            if (v - currentVersion > UpdateServer.MostUpdatesAtOnce)
+            {
+                Log.Warning($"The server offers more than {UpdateServer.MostUpdatesAtOnce} updates at once; it is not taken for the content server.");
+                _downloadFiles.RemoveAll(f => f.UpdateVersion > 0);
+                Server.NotTheServer();
+                break;
+            }
+            var url = UpdateServer.UrlForUpdate(v);
+            var probe = Server.GetFileSize(url);
+            yield return probe;
+            var update = new DownloadFile(url, Path.Combine(data, UpdateServer.UpdateFileName(v)), isMandatory: false, probe.Result, updateVersion: v);
             HasInternet = update.Size >= 0;
             if (update.State != DownloadFile.FileState.WAITING)
                 break;
             _downloadFiles.Add(update);
         }
+        // An unreachable creature pack is a connectivity error too, whatever the updates' server said.
+        if (creaturesUnreachable)
+            Server.NotTheServer();
+        notice.Kill();
+        checking = false;
+    }
+
+    void ShowChecking()
+    {
+        if (!checking)
+            return;
+        ShowScreen();
+        Text.Text = Translations.translate("update_checking");
+        Text.Color = textColor;
+        ProgressLabel.Text = "";
+        ProgressRow.Active = false;
+        NextButtonGO.Active = false;
+        CancelButtonGO.Active = false;
     }
 
     void PrepareForDownload()
@@ -205,6 +272,7 @@ public sealed class UpdateHandler : Node
             ? Translations.translate("update_total_one", [megabytes])
             : Translations.translate("update_total", [count.ToString(CultureInfo.InvariantCulture), megabytes]);
         ProgressBar.Value = 0;
+        ProgressRow.Active = true;
         Text.Text = Translations.translate(currentVersion > 0 || AssetLoader.doesFileExist(Translations.DownloadedName, ".xml") ? "update_next" : "update_first");
         Text.Color = textColor;
         NextButton.Text = Translations.translate("update_button_update");
@@ -225,13 +293,11 @@ public sealed class UpdateHandler : Node
                 Screens.Load(ScreenName);
                 return;
             }
-            BuildList();
-            if (filesLeftToDownload == 0 && !Server.ConnectivityError)
-                GotoMap();
-            else
-                PrepareForDownload();
+            this.Run(ListThenPrepare());
             return;
         }
+        if (checking)
+            return;
         if (_isUpdating)
             return;
         // Nothing the server could give (the creature pack it lacks): going on is all there is to do.
@@ -249,7 +315,7 @@ public sealed class UpdateHandler : Node
     public void Cancel()
     {
         SoundController.playSound("click");
-        if (_isUpdating)
+        if (_isUpdating || checking)
             return;
         if (currentVersion == 0 && !AssetLoader.doesFileExist(Translations.DownloadedName, ".xml"))
             CancelHandler.Show(CancelHandler.CancelState.NoStarterPackBlock);
@@ -272,12 +338,12 @@ public sealed class UpdateHandler : Node
                 Server.Download(file);
                 break;
             case DownloadFile.FileState.DOWNLOADING:
-                ProgressLabel.Text = Translations.translate("update_downloading", [number, total]);
+                ProgressLabel.Text = Translations.translate("update_downloading", [number, total, Progress.ToString(CultureInfo.InvariantCulture)]);
                 ProgressBar.Value = Progress / 100f;
                 break;
             case DownloadFile.FileState.DOWNLOAD_READY:
                 Warning.Active = Preferences.GetString(UpdateServer.LastUpdateKey).Length > 0;
-                ProgressLabel.Text = Translations.translate("update_processing", [number, total]);
+                ProgressLabel.Text = Translations.translate("update_processing");
                 Progress = 0;
                 ProgressBar.Value = 0;
                 DiskUtils.Unzip(file, bytes => Progress = bytes);
@@ -326,6 +392,7 @@ public sealed class UpdateHandler : Node
         ProgressLabel.Text = Translations.translate("update_error_msg");
         Text.Text = Translations.translate(a_messageId);
         Text.Color = ColorEx.red;
+        ProgressRow.Active = true;
         _isUpdating = false;
         NextButtonGO.Active = true;
         CancelButtonGO.Active = true;

@@ -41,10 +41,9 @@ public sealed class UpdateScreen : Screen
         var warning = Theme.Body(Theme.Text("update_warning"), Theme.BodySize - 5, maxWidth: PanelWidth - 160, name: "warning");
         warning.Align = TextAlign.Center;
         warning.Color = Color.Hex(0x9A4A10);
-        var bar = Theme.Bar(0, new Vector2(PanelWidth - 180, 46), BarColour.Green, name: "progress bar");
-        var percent = Theme.Caption("", name: "percent");
-        bar.Add(new WriteProgress(percent, () => bar.Value));
-        var barRow = new Row(gap: 14, name: "bar row") { bar, percent };
+        // The label under the bar tells the download's percentage; the bar alone shows the unpacking.
+        var bar = Theme.Bar(0, new Vector2(PanelWidth - 160, 46), BarColour.Green, name: "progress bar");
+        var barRow = new Row(name: "bar row") { bar };
         var progressLabel = Theme.Body("", Theme.BodySize - 2, maxWidth: PanelWidth - 140, name: "progress label");
         progressLabel.Align = TextAlign.Center;
 
@@ -64,6 +63,7 @@ public sealed class UpdateScreen : Screen
             Text = text,
             ProgressLabel = progressLabel,
             ProgressBar = bar,
+            ProgressRow = barRow,
             NextButton = (Label)next.Content!,
             NextButtonGO = next,
             CancelButtonGO = cancel,

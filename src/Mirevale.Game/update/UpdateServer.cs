@@ -22,8 +22,16 @@ public sealed class UpdateServer : Node
     /// <summary>Preferences of the update process.</summary>
     public const string UpdateVersionKey = "updateVersion", PlayerUsesUpdatesKey = "playerUsesUpdates", LastUpdateKey = "last_update";
 
-    /// <summary>How long a probe waits for an answer, and a download for its next bytes.</summary>
-    public static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(10), IdleTimeout = TimeSpan.FromSeconds(30);
+    /// <summary>How long a probe waits for an answer, and a download for its next bytes. A test may shorten them.</summary>
+    public static TimeSpan ProbeTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    public static TimeSpan IdleTimeout { get; set; } = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// More updates than any server will hold at once beyond the installed one. A host that says yes to every
+    /// number is not the content server (a sign-in page between the player and the network, say).
+    /// </summary>
+    public const int MostUpdatesAtOnce = 100;
 
     // The width of land0's first background in the high-definition set.
     const int HighDefinitionWidth = 1200;
@@ -86,21 +94,26 @@ public sealed class UpdateServer : Node
 
     /// <summary>
     /// The size of the file at an address, by a HEAD request: 0 when the server does not have it (403) or the
-    /// address is unusable, -1 when the server could not be reached. Without a callback it waits for the
-    /// answer; with one it gives -1 at once and calls back on the main thread.
+    /// address is unusable, -1 when the server could not be reached. The answer comes through the main thread,
+    /// so the game goes on drawing while it waits; <see cref="ConnectivityError"/> tells the last answer's kind.
     /// </summary>
-    public long GetFileSize(string a_url, Action<long>? a_callback = null)
+    public async Task<long> GetFileSize(string a_url)
     {
-        if (a_callback != null)
-        {
-            _ = Probe(a_url, stop.Token).ContinueWith(t => MainThread.Post(() => a_callback(t.Result.Size)), TaskScheduler.Default);
-            return -1;
-        }
         ConnectivityError = false;
-        var (size, unreachable) = Task.Run(() => Probe(a_url, stop.Token)).GetAwaiter().GetResult();
+        var (size, unreachable) = await Probe(a_url, stop.Token);
         ConnectivityError = unreachable;
         return size;
     }
+
+    /// <summary>The same probe, calling back on the main thread; gives -1 at once.</summary>
+    public long GetFileSize(string a_url, Action<long> a_callback)
+    {
+        _ = Probe(a_url, stop.Token).ContinueWith(t => MainThread.Post(() => a_callback(t.Result.Size)), TaskScheduler.Default);
+        return -1;
+    }
+
+    /// <summary>Marks the server as not reached, for an answer that cannot be the content server's.</summary>
+    public void NotTheServer() => ConnectivityError = true;
 
     static async Task<(long Size, bool Unreachable)> Probe(string url, CancellationToken token)
     {
@@ -112,6 +125,9 @@ public sealed class UpdateServer : Node
         {
             using var request = new HttpRequestMessage(HttpMethod.Head, uri);
             using var response = await Http.Client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, timeout.Token).ConfigureAwait(false);
+            // A web page is never an archive: a sign-in page or an error page answering for the server.
+            if (response.IsSuccessStatusCode && IsWebPage(response))
+                return (-1, true);
             if (response.IsSuccessStatusCode)
                 return (response.Content.Headers.ContentLength ?? -1, false);
             return response.StatusCode == HttpStatusCode.Forbidden ? (0, false) : (-1, true);
@@ -129,6 +145,9 @@ public sealed class UpdateServer : Node
             return (0, false);
         }
     }
+
+    static bool IsWebPage(HttpResponseMessage response) =>
+        response.Content.Headers.ContentType?.MediaType is { } type && type.StartsWith("text/", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
     /// Looks in the background for the update after the installed one, for a player who uses updates;
@@ -174,12 +193,15 @@ public sealed class UpdateServer : Node
             Preferences.Save();
             yield break;
         }
-        var error = Describe(fetch.Exception?.GetBaseException());
+        // A stalled download ends cancelled, with no exception to tell it.
+        var error = fetch.IsCanceled ? Describe(new OperationCanceledException()) : Describe(fetch.Exception?.GetBaseException());
         Log.Warning($"Download of {file.Name} failed: {error}");
         owner.TrackUpdate(false, "download error: " + error);
         file.State = DownloadFile.FileState.DOWNLOAD_ERROR;
     }
 
+    // Streams the body to the target file, so an archive never has to fit in memory. A body that ends short of
+    // its announced length, or that is not an archive at all, is a failed download.
     async Task Fetch(DownloadFile file, CancellationToken token)
     {
         using var idle = CancellationTokenSource.CreateLinkedTokenSource(token);
@@ -188,22 +210,33 @@ public sealed class UpdateServer : Node
         {
             using var response = await Http.Client.GetAsync(file.URL, HttpCompletionOption.ResponseHeadersRead, idle.Token).ConfigureAwait(false);
             response.EnsureSuccessStatusCode();
+            if (IsWebPage(response))
+                throw new IOException("the server sent a web page, not an archive");
             var total = response.Content.Headers.ContentLength ?? file.Size;
             await using var body = await response.Content.ReadAsStreamAsync(idle.Token).ConfigureAwait(false);
             await using var to = new FileStream(file.TargetFile, FileMode.Create, FileAccess.Write, FileShare.None, 1 << 16, useAsync: true);
             var buffer = new byte[1 << 16];
+            var signature = new byte[4];
             long got = 0;
             int n;
             while ((n = await body.ReadAsync(buffer, idle.Token).ConfigureAwait(false)) > 0)
             {
+                for (var i = 0; i < n && got + i < signature.Length; i++)
+                    signature[got + i] = buffer[i];
                 got += n;
                 if (got > ContentArchive.MaxUnpackedBytes)
                     throw new IOException("the file is larger than 2 GB");
+                if (got >= signature.Length && got - n < signature.Length && !ContentArchive.LooksLikeArchive(signature))
+                    throw new IOException("the server sent something that is not an archive");
                 await to.WriteAsync(buffer.AsMemory(0, n), idle.Token).ConfigureAwait(false);
                 idle.CancelAfter(IdleTimeout);
                 if (total > 0)
                     owner.Progress = (int)Math.Clamp(got * 100 / total, 0, 100);
             }
+            if (total > 0 && got != total)
+                throw new IOException($"the download ended after {got} of {total} bytes");
+            if (got < signature.Length)
+                throw new IOException("the server sent something that is not an archive");
         }
         catch
         {

@@ -12,42 +12,6 @@ namespace Mirevale.Tests.Game.Update;
 
 public class UpdateScreenTests
 {
-    /// <summary>Steps the game until <paramref name="done"/>; downloads and unpacking run on other threads, so this is bounded by real time.</summary>
-    static void StepUntil(TestGame game, Func<bool> done, Action? each = null)
-    {
-        var watch = Stopwatch.StartNew();
-        while (!done())
-        {
-            if (watch.Elapsed > TimeSpan.FromSeconds(30))
-                throw new PlaytestFailure("The update screen did not get there in 30 s.");
-            game.Step();
-            each?.Invoke();
-        }
-    }
-
-    /// <summary>
-    /// Installs the shipped starter pack, with the creature pictures it will carry once they are painted,
-    /// and lays out a content server of the given updates.
-    /// </summary>
-    static void ServerWith(TestGame game, params Zips.Entry[][] updates)
-    {
-        Installed(game);
-        var root = Path.Combine(game.DataFolder, "_updates");
-        var folder = new Uri(UpdateServer.ServerURL).AbsolutePath.TrimStart('/');
-        for (var i = 0; i < updates.Length; i++)
-            Zips.Write(Path.Combine(root, folder, UpdateServer.UpdateFileName(i + 1)), updates[i]);
-        Folders.Use(updates: root);
-    }
-
-    static void Installed(TestGame game)
-    {
-        Assert.True(StarterPack.Extract(false));
-        File.Copy(Path.Combine(Folders.Assets, "ui", "star_on.png"), Path.Combine(Directory.CreateDirectory(Path.Combine(game.DataFolder, "qzmons")).FullName, "0_0.png"));
-    }
-
-    static string Analytics(TestGame game) =>
-        File.Exists(Path.Combine(game.DataFolder, DesktopAnalytics.FileName)) ? File.ReadAllText(Path.Combine(game.DataFolder, DesktopAnalytics.FileName)) : "";
-
     [Fact]
     public void ANewPlayerPassesFromTheUpdateScreenToStartWithTheStarterPackInstalled() => Playtest.Run(game =>
     {
@@ -66,7 +30,7 @@ public class UpdateScreenTests
         Assert.False(Http.Used);
 
         // Opened from the map with nothing new on the built server: the server is asked, and the screen passes on.
-        Installed(game);
+        UpdateFixture.Installed(game);
         UpdateHandler.FromMapButton = true;
         loaded.Clear();
         Screens.Load(UpdateHandler.ScreenName);
@@ -76,104 +40,69 @@ public class UpdateScreenTests
         Assert.DoesNotContain(game.All<CancelHandler>(), d => d.IsShown);
     });
 
-    [Fact]
-    public void UpdatesOnTheServerAreListedThenDownloadedAndInstalledOneAfterTheOther() => Playtest.Run(game =>
-    {
-        ServerWith(game,
-            [Zips.Text("land1/0.xml", "<scene one=\"1\" />"), Zips.Text("land1/1.xml", "<scene one=\"2\" />")],
-            [Zips.Text("land2/0.xml", "<scene two=\"1\" />")]);
-        // A player past update 1 whose content was found damaged fetches every update again.
-        UpdateHandler.currentVersion = 1;
-        PrefsEx.SetBool(RestartHandler.CorruptDataKey, true);
-        Boot.Start();
-        game.Wait(0.5);
-        Assert.Equal(UpdateHandler.ScreenName, game.Top.Name);
-        var handler = game.Find<UpdateHandler>();
-        Assert.Equal([1, 2], handler.DownloadFiles.Select(f => f.UpdateVersion));
-        Assert.Equal("2 updates, 0.0 MB in all", handler.ProgressLabel.Text);
-        Assert.Equal(Translations.translate("update_next"), handler.Text.Text);
-        game.Screenshot("update-ready");
-
-        game.Tap("next");
-        var labels = new List<string>();
-        var versions = new List<int>();
-        StepUntil(game, () => !Screens.IsLoaded(UpdateHandler.ScreenName), () =>
-        {
-            if (labels.LastOrDefault() != handler.ProgressLabel.Text)
-                labels.Add(handler.ProgressLabel.Text);
-            if (versions.LastOrDefault(-1) != UpdateHandler.currentVersion)
-                versions.Add(UpdateHandler.currentVersion);
-        });
-        Assert.Equal(["Downloading update 1 of 2", "Unpacking update 1 of 2", "Downloading update 2 of 2", "Unpacking update 2 of 2"], labels);
-        Assert.Equal([0, 1, 2], versions);
-        Assert.Equal(2, UpdateHandler.currentVersion);
-        Assert.Equal("<scene two=\"1\" />", File.ReadAllText(Path.Combine(game.DataFolder, "land2", "0.xml")));
-        Assert.True(File.Exists(Path.Combine(game.DataFolder, "land1", "1.xml")));
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, UpdateServer.UpdateFileName(1))));
-        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "temp")));
-        Assert.Contains("\"land1/0.xml\":[", File.ReadAllText(Path.Combine(game.DataFolder, InstalledFiles.FileName)));
-        Assert.False(PrefsEx.GetBool(RestartHandler.CorruptDataKey));
-        game.Wait(0.5);
-        Assert.Equal(2, Analytics(game).Split('\n').Count(l => l.Contains("update_result") && l.Contains("\"success\":\"True\"")));
-        Assert.False(UpdateServer.IsUpdateAvailable);
-    });
-
     [Theory]
-    [InlineData(null)]
-    [InlineData(HttpStatusCode.NotFound)]
-    public void AServerThatCannotBeReachedLetsThePlayerTryAgainOrGoOnWithWhatIsInstalled(HttpStatusCode? status) => Playtest.Run(game =>
+    [InlineData("force update")]
+    [InlineData("uses updates")]
+    [InlineData("map button")]
+    public void WithTheBuiltServerAndNoCreaturePicturesNoPlayerIsToldThereIsNoConnection(string why) => Playtest.Run(game =>
     {
-        Installed(game);
-        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), """{ "contentServer": "https://content.mirevale.test/" }""");
-        var network = new BrokenNetwork(status);
-        Http.Handler = network;
-        PrefsEx.SetBool(UpdateServer.PlayerUsesUpdatesKey, true);
+        // The build ships no creature pictures yet, and so the built server has no creature pack either.
+        Assert.True(ReleaseConfig.UseCreatureGame);
+        Assert.Empty(Directory.EnumerateFiles(Folders.Updates, UpdateServer.CreaturePack, SearchOption.AllDirectories));
+        switch (why)
+        {
+            case "force update":
+                PrefsEx.SetBool(UpdateHandler.ForceUpdateKey, true);
+                break;
+            case "uses updates":
+                PrefsEx.SetBool(UpdateServer.PlayerUsesUpdatesKey, true);
+                break;
+            case "map button":
+                UpdateHandler.FromMapButton = true;
+                break;
+        }
         Boot.Start();
-        game.Wait(1);
-        var dialog = game.Find<CancelHandler>();
-        Assert.Equal(CancelHandler.CancelState.ConnectivityErrorAllow, dialog.State);
-        Assert.True(dialog.SkipShown);
-        Assert.Equal(Translations.translate("update_button_retry"), dialog.BackButton.Text);
-        Assert.Empty(game.Find<UpdateHandler>().DownloadFiles);
-        if (status == null)
-            game.Screenshot("update-offline");
-
-        // Trying again asks the server again and meets the same dialog.
-        var asked = network.Requests;
-        game.Tap("dialog back");
-        game.Wait(1);
-        Assert.True(network.Requests > asked);
-        game.Tap("dialog skip");
-        game.Wait(1);
-        Assert.False(Screens.IsLoaded(UpdateHandler.ScreenName));
-        Assert.True(Screens.IsLoaded(StartScreen.ScreenName) || Screens.Top?.Name == "gallery");
-        Assert.Contains("\"error\":\"user cancel\"", Analytics(game));
+        UpdateFixture.StepUntil(game, () => Screens.IsLoaded(StartScreen.ScreenName) || game.All<CancelHandler>().Any(d => d.IsShown));
+        Assert.DoesNotContain(game.All<CancelHandler>(), d => d.IsShown);
+        Assert.True(Http.Used);
+        Assert.Contains(game.LogLines, l => l.Contains("no creature pack"));
     });
 
     [Fact]
-    public void ARefusedUpdateLeavesTheDataFolderAloneAndThePlayerMayGoOn() => Playtest.Run(game =>
+    public void TheDialogsAndTheirButtonsFitTheirPanelInEveryState() => Playtest.Run(game =>
     {
-        ServerWith(game, [Zips.Text("land1/0.xml", "<scene />"), Zips.Text("../escaped.txt", "out")]);
+        UpdateFixture.Installed(game);
+        UpdateFixture.Publish(game, [Zips.Text("land1/0.xml", "<scene />")]);
+        Folders.Use(updates: UpdateFixture.ServerRoot(game));
         PrefsEx.SetBool(UpdateServer.PlayerUsesUpdatesKey, true);
         Boot.Start();
-        game.Wait(0.5);
-        var handler = game.Find<UpdateHandler>();
-        game.Tap("next");
-        StepUntil(game, () => handler.NextButtonGO.Active);
-        Assert.Equal(Translations.translate("update_error_unzipping"), handler.Text.Text);
-        Assert.Equal(Translations.translate("update_button_retry"), handler.NextButton.Text);
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, "land1", "0.xml")));
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, "..", "escaped.txt")));
-        Assert.False(File.Exists(Path.Combine(game.DataFolder, UpdateServer.UpdateFileName(1))));
-        Assert.Equal(0, UpdateHandler.currentVersion);
-        Assert.Contains(game.LogLines, l => l.Contains("climbs out of the data folder"));
-        game.Screenshot("update-refused");
-
-        game.Tap("cancel");
-        game.Step(30);
-        Assert.Equal(CancelHandler.CancelState.UserCancelAllow, game.Find<CancelHandler>().State);
-        game.Tap("dialog skip");
-        game.Wait(1);
-        Assert.False(Screens.IsLoaded(UpdateHandler.ScreenName));
+        UpdateFixture.StepUntil(game, () => game.All<UpdateHandler>().Any(h => h.DownloadFiles.Count > 0 && !h.IsChecking));
+        var dialog = game.Find<UpdateHandler>().CancelHandler;
+        foreach (var state in Enum.GetValues<CancelHandler.CancelState>())
+        {
+            dialog.Show(state);
+            game.Step(40);
+            var panel = Bounds(game.Find("dialog panel"));
+            var parts = new[] { game.TryFind("dialog text"), game.TryFind("dialog back"), game.TryFind("dialog skip") }.OfType<Node>().Select(Bounds).ToList();
+            Assert.All(parts, p => Assert.True(Inside(p, panel), $"{state}: {p} leaves the panel {panel}"));
+            for (var i = 0; i < parts.Count; i++)
+                for (var j = i + 1; j < parts.Count; j++)
+                    Assert.False(parts[i].Overlaps(parts[j]), $"{state}: {parts[i]} overlaps {parts[j]}");
+            Assert.Equal(state is CancelHandler.CancelState.UserCancelAllow or CancelHandler.CancelState.ConnectivityErrorAllow, dialog.SkipShown);
+            game.Screenshot("update-dialog-" + state.ToString().ToLowerInvariant());
+            dialog.PopOut();
+            game.Step(40);
+        }
     });
+
+    static Rect Bounds(Node node)
+    {
+        var r = node.LocalRect;
+        var a = node.LocalToScreen(new System.Numerics.Vector2(r.XMin, r.YMin));
+        var b = node.LocalToScreen(new System.Numerics.Vector2(r.XMax, r.YMax));
+        return Rect.FromMinMax(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Max(a.X, b.X), Math.Max(a.Y, b.Y));
+    }
+
+    static bool Inside(Rect part, Rect panel) =>
+        part.XMin >= panel.XMin && part.XMax <= panel.XMax && part.YMin >= panel.YMin && part.YMax <= panel.YMax;
 }
