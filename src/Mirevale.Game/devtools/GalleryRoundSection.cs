@@ -29,7 +29,7 @@ public static class GalleryRoundSection
                 Size = new Vector2(140, 100),
                 Padding = default,
             });
-            button.Position = new Vector2((i % PerRow - (PerRow - 1) / 2f) * 170, 380 - i / PerRow * 150);
+            button.Position = new Vector2((i % PerRow - (PerRow - 1) / 2f) * 170, 400 - i / PerRow * 140);
         }
         var options = root.Add(new Row(gap: 16, name: "options") { Position = new Vector2(0, -410) });
         var tabs = new List<ThemedTab>();
