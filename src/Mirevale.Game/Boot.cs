@@ -3,6 +3,7 @@ using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.MiniGames.WordSearchGame;
 using Mirevale.Game.Services;
 using Mirevale.Game.Ui;
 using Mirevale.Game.Update;
@@ -19,6 +20,7 @@ public static class Boot
         Screens.Register(StartScreen.ScreenName, () => new StartScreen());
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
+        Screens.Register(WordSearch.ScreenName, () => new WordSearch());
     }
 
     /// <summary>The screen a normal launch opens.</summary>

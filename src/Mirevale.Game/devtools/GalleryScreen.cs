@@ -26,6 +26,7 @@ public sealed class GalleryScreen : Screen
         ("Popup", GalleryPopupSection.Build),
         ("Services", GalleryServicesSection.Build),
         ("Popups", GalleryPopupsSection.Build),
+        ("Words", GalleryWordSearchSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 
