@@ -3,6 +3,8 @@ using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game;
 using Mirevale.Game.DevTools;
+using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.MiniGames;
 using Mirevale.Game.MiniGames.WordSearchGame;
 using Mirevale.Platform;
@@ -55,11 +57,23 @@ public class WordSearchPlayTests
     {
         var handed = "";
         MiniGameLinks.HandOverReward = (reward, type) => handed = reward + " " + type;
+        CoreGameData.CurrentScene = 7;
         var screen = Enter(game);
         var size = $"{width}x{height}";
         game.Screenshot("wordsearch-play-" + size);
         Assert.Equal(1, Preferences.GetInt(Mirevale.Game.MiniGames.WordSearchGame.WordSearch.PlayCountKey));
+        Assert.Equal(Storage.ScenesStarted, MiniGame.LastPlayed(MiniGameInfo.WordSearch));
         Assert.Equal(12, screen.SearchWords.Count);
+        Assert.Equal(12, screen.ListEntries.Count());
+        // Every tile lies inside the screen, between the word list and the bottom bar.
+        var list = game.Find("word list");
+        foreach (var tile in game.All<Tile>())
+        {
+            Assert.InRange(tile.ScreenCenter.X, 0, width);
+            Assert.True(tile.ScreenCenter.Y < list.LocalToScreen(new Vector2(0, -list.Size.Y / 2)).Y, "a tile under the word list");
+            var bar = game.Find("bottom bar");
+            Assert.True(tile.ScreenCenter.Y > bar.LocalToScreen(new Vector2(0, bar.Size.Y / 2)).Y + 60, "a tile under the bottom bar");
+        }
 
         var words = screen.Puzzle!.Words.ToList();
         for (var i = 0; i < words.Count; i++)
@@ -78,5 +92,150 @@ public class WordSearchPlayTests
         game.Wait(2);
         Assert.Equal(MiniGame.ChestReward + " 6", handed);
         Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        Assert.Equal(7, CoreGameData.CurrentScene);
+        // The music the game started ends with it.
+        Assert.False(SoundController.isSoundPlaying("music"));
     }, new TestOptions(width, height));
+
+    static void FindAll(TestGame game, Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen)
+    {
+        foreach (var word in screen.Puzzle!.Words.ToList())
+        {
+            DragWord(game, screen, word);
+            game.Wait(0.3);
+        }
+        Assert.True(screen.Won);
+    }
+
+    [Theory]
+    [InlineData("collect")]
+    [InlineData("back key")]
+    [InlineData("close button")]
+    public void EveryWayOffTheWonGameHandsOverTheChest(string way) => Playtest.Run(game =>
+    {
+        var handed = 0;
+        MiniGameLinks.HandOverReward = (_, _) => handed++;
+        var screen = Enter(game);
+        FindAll(game, screen);
+        if (way == "close button")
+        {
+            // Before the level end has come up: leaving still takes the chest.
+            game.Tap("close");
+        }
+        else
+        {
+            game.Wait(3.5);
+            Assert.True(screen.LevelEndScreen!.IsShown);
+            if (way == "collect")
+                game.Tap("result button");
+            else
+                game.Back();
+        }
+        game.Wait(2.5);
+        Assert.Equal(1, handed);
+        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        // A new player sees no interstitial.
+        Assert.False(CoreGameData.DidShowAdLastGame);
+    });
+
+    [Fact]
+    public void LeavingUnfinishedAsksFirstAndTakesNoChest() => Playtest.Run(game =>
+    {
+        var handed = 0;
+        MiniGameLinks.HandOverReward = (_, _) => handed++;
+        var screen = Enter(game);
+        game.Tap("close");
+        game.Wait(0.6);
+        game.Screenshot("wordsearch-quit");
+        game.Tap("quit no");
+        game.Wait(0.6);
+        Assert.False(screen.QuitPopup.IsShown);
+        Assert.False(screen.Stopped);
+
+        // The back key asks too, and answers the question it asked.
+        game.Back();
+        game.Wait(0.6);
+        Assert.True(screen.QuitPopup.IsShown);
+        game.Back();
+        game.Wait(0.6);
+        Assert.False(screen.QuitPopup.IsShown);
+        Assert.Same(screen, game.Top);
+
+        game.Tap("close");
+        game.Wait(0.6);
+        game.Tap("quit yes");
+        game.Wait(1.6);
+        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        Assert.Equal(0, handed);
+    });
+
+    [Fact]
+    public void OnlyAWholeWordIsFoundAndAFoundWordIsFoundOnce() => Playtest.Run(game =>
+    {
+        var screen = Enter(game);
+        var words = screen.Puzzle!.Words.ToList();
+        var word = words[0];
+        var tiles = game.All<Tile>().Count();
+
+        // Part of a word: nothing happens.
+        var first = word.FirstLetter;
+        var second = word.positions[word.isReversed ? ^2 : 1];
+        game.Drag(CentreOf(screen, first), CentreOf(screen, second));
+        game.Wait(0.5);
+        Assert.Equal(tiles, game.All<Tile>().Count());
+        Assert.Equal(12, screen.SearchWords.Count);
+
+        // The whole word, shown as it is drawn with its reading backwards.
+        var last = word.isReversed ? word.positions[0] : word.positions[^1];
+        var (from, to) = (CentreOf(screen, first), CentreOf(screen, last));
+        game.Drag(from, to, release: false);
+        Assert.Equal(word.word, screen.SelectedText);
+        Assert.Equal(word.word + " - " + PuzzleLogic.reverse(word.word), game.Find<Label>(l => l.Name == "SelectedWord").Text);
+        Assert.Equal(word.word.Length, game.All<Tile>().Count(t => t.selected));
+        game.Screenshot("wordsearch-selecting");
+        Input.ReleaseAt(to);
+        game.Step();
+        game.Wait(1.5);
+        Assert.Equal(11, screen.SearchWords.Count);
+        var entry = Assert.Single(screen.ListEntries, e => e.Word == word.word);
+        Assert.True(entry.IsStruck);
+
+        // A letter an unfound word shares stays; the word's other letters are gone.
+        var shared = word.positions.Where(p => words.Skip(1).Any(o => o.positions.Contains(p))).ToList();
+        foreach (var cell in word.positions)
+            Assert.Equal(shared.Contains(cell), screen.TileAt(cell.x, cell.y) != null);
+
+        // The same line again finds nothing more.
+        game.Drag(from, to);
+        game.Wait(0.5);
+        Assert.Equal(11, screen.SearchWords.Count);
+        Assert.Equal(11, screen.Puzzle.wordCount);
+    });
+
+    [Fact]
+    public void AHintFlashesAHiddenWordsFirstLetterForAnAdOrFreeWithoutOne() => Playtest.Run(game =>
+    {
+        var screen = Enter(game);
+        bool IsFirstLetter(Tile t) => screen.Puzzle!.FirstLetters.Contains(t.Cell);
+
+        game.Tap("hint");
+        // No further ad loads once this one has shown.
+        ((DesktopAds)Ads.Service).Faults.NeverLoad.Add(AdFormat.Rewarded);
+        game.Wait(3.2);
+        game.Tap("house_ad_continue");
+        game.Wait(0.5);
+        var flashing = Assert.Single(game.All<Tile>(), t => t.IsPulsing);
+        Assert.True(IsFirstLetter(flashing));
+        game.Screenshot("wordsearch-hint");
+
+        // With no ad to show, the hint is free.
+        game.Wait(1);
+        Assert.False(Mirevale.Game.Services.AdHandler.IsRewardedReady);
+        foreach (var tile in game.All<Tile>())
+            tile.KillTweens();
+        game.Tap("hint");
+        game.Step();
+        Assert.Null(game.TryFind("house ad"));
+        Assert.True(IsFirstLetter(Assert.Single(game.All<Tile>(), t => t.IsPulsing)));
+    });
 }
