@@ -5,6 +5,7 @@ using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames.WordSearchGame;
 using Mirevale.Game.Services;
+using Mirevale.Game.Rounds;
 using Mirevale.Game.Ui;
 using Mirevale.Game.Update;
 
@@ -21,6 +22,7 @@ public static class Boot
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
+        RoundScreens.Register();
     }
 
     /// <summary>The screen a normal launch opens.</summary>

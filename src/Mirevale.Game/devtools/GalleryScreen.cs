@@ -27,6 +27,7 @@ public sealed class GalleryScreen : Screen
         ("Services", GalleryServicesSection.Build),
         ("Popups", GalleryPopupsSection.Build),
         ("Words", GalleryWordSearchSection.Build),
+        ("Rounds", GalleryRoundSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 

@@ -1,0 +1,7 @@
+namespace Mirevale.Game.Rounds;
+
+public enum PlayMode
+{
+    normal = 0,
+    mirror = 1,
+}

@@ -1,0 +1,41 @@
+using Mirevale.Driver;
+using Mirevale.Engine;
+using Mirevale.Game.Foundation;
+using Mirevale.Game.Rounds;
+
+namespace Mirevale.Tests.Game.Rounds;
+
+public class RoundWinTests
+{
+    public static TheoryData<int, bool> Scenes()
+    {
+        var data = new TheoryData<int, bool>();
+        for (var i = 0; i < 20; i++)
+        {
+            data.Add(i, false);
+            data.Add(i, true);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void EveryShippedSceneIsWonByTaps(int portal, bool mirrored) => Playtest.Run(game =>
+    {
+        var round = RoundPlay.Start(game, portal, mirrored ? PlayMode.mirror : PlayMode.normal);
+        Assert.Equal(mirrored ? PlayMode.mirror : PlayMode.normal, round.difficultySettings.playMode);
+        RoundPlay.DismissIntro(game);
+        var asked = round.scene.searchItems.Count;
+        Assert.Equal(12, asked);
+        if (portal == 0)
+            game.Screenshot(mirrored ? "round-search-mirrored" : "round-search");
+        var taps = RoundPlay.FindEverything(game);
+        Assert.Equal(asked, taps);
+        Assert.True(CoreGameData.LastGameWasWon);
+        game.Wait(4.2);
+        Assert.True(round.LevelEndScreenController.IsOpened);
+        if (portal == 0 && !mirrored)
+            game.Screenshot("round-level-end");
+        Assert.Equal(1, Storage.getScenePlays(portal));
+    });
+}
