@@ -21,8 +21,9 @@ public static class Boot
         Screens.Register(StartScreen.ScreenName, () => new StartScreen());
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
-        Screens.Register(WordSearch.ScreenName, () => new WordSearch());
         RoundScreens.Register();
+        // After the round: in the edition whose core game is the word search, the name is the word search's.
+        Screens.Register(WordSearch.ScreenName, () => new WordSearch());
     }
 
     /// <summary>The screen a normal launch opens.</summary>

@@ -238,4 +238,34 @@ public class WordSearchPlayTests
         Assert.Null(game.TryFind("house ad"));
         Assert.True(IsFirstLetter(Assert.Single(game.All<Tile>(), t => t.IsPulsing)));
     });
+
+    [Fact]
+    public void InTheEditionWhoseCoreGameIsTheWordSearchAPortalsLevelPlaysOne() => Playtest.Run(game =>
+    {
+        // The built assets with the edition's configuration in place of the shipped one.
+        var built = Folders.Assets;
+        var assets = Path.Combine(game.DataFolder, "_edition");
+        Directory.CreateDirectory(assets);
+        foreach (var entry in Directory.EnumerateFileSystemEntries(built).Where(e => Path.GetFileName(e) != "config.xml"))
+        {
+            var link = Path.Combine(assets, Path.GetFileName(entry));
+            if (Directory.Exists(entry))
+                Directory.CreateSymbolicLink(link, entry);
+            else
+                File.CreateSymbolicLink(link, entry);
+        }
+        File.WriteAllText(Path.Combine(assets, "config.xml"), File.ReadAllText(Path.Combine(built, "config.xml"))
+            .Replace("<CoreGameFolder>round</CoreGameFolder>", "<CoreGameFolder>_wordsearchgame</CoreGameFolder>"));
+        Folders.Use(game.DataFolder, assets);
+
+        Boot.Start();
+        game.Wait(1.5);
+        Assert.True(ReleaseConfig.IsWordSearch);
+        CoreGameData.CurrentScene = 3;
+        Mirevale.Game.Rounds.RoundScreens.Play(3);
+        game.Wait(6);
+        var screen = Assert.IsType<Mirevale.Game.MiniGames.WordSearchGame.WordSearch>(game.Top);
+        Assert.False(screen.Stopped);
+        Assert.Equal(3, CoreGameData.CurrentScene);
+    });
 }
