@@ -5,6 +5,7 @@ using Mirevale.Game;
 using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
+using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.MiniGames;
 using Mirevale.Game.MiniGames.WordSearchGame;
 using Mirevale.Platform;
@@ -144,6 +145,20 @@ public class WordSearchPlayTests
         var handed = 0;
         MiniGameLinks.HandOverReward = (_, _) => handed++;
         var screen = Enter(game);
+
+        // The help's pages, read through; a drag under it marks nothing.
+        game.Tap(game.Find("help").Find("button")!);
+        game.Wait(0.6);
+        Assert.Equal(3, HelpScreen.Inst!.Pages.Count);
+        game.Screenshot("wordsearch-help");
+        var word = screen.Puzzle!.Words[0];
+        DragWord(game, screen, word);
+        Assert.Equal(12, screen.SearchWords.Count);
+        game.Tap("help next");
+        game.Tap("help next");
+        game.Tap("help close");
+        game.Wait(0.6);
+
         game.Tap("close");
         game.Wait(0.6);
         game.Screenshot("wordsearch-quit");
