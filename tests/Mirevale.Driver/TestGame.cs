@@ -220,10 +220,14 @@ public sealed class TestGame : IDisposable
         Step();
     }
 
-    /// <summary>Quits this run and starts the game again on the same data folder.</summary>
-    public void Relaunch(Action<TestGame> again)
+    /// <summary>
+    /// Quits this run and starts the game again on the same data folder. With <paramref name="kill"/> the run
+    /// stops dead instead, as when the process is killed: nothing hears of the quit, so nothing saves on it.
+    /// </summary>
+    public void Relaunch(Action<TestGame> again, bool kill = false)
     {
-        Loop.Quit();
+        if (!kill)
+            Loop.Quit();
         CheckClean();
         Playtest.Run(again, Options with { DataFolder = DataFolder, KeepData = true });
     }

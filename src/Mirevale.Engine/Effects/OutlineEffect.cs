@@ -47,6 +47,8 @@ public sealed class OutlineEffect : ShaderEffect
 
     protected override Thickness Margin(Vector2 pixelSize) => new(Spread + 1);
 
+    protected override bool Animated => Pulse != 0;
+
     protected override void SetUniforms(Vector2 pixelSize, bool hardware)
     {
         var wave = 0.5f + 0.5f * MathF.Sin(Clock * PulseRate * MathF.Tau);

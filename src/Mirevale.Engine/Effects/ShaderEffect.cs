@@ -58,6 +58,16 @@ public abstract class ShaderEffect : SpriteEffect
     /// </summary>
     protected virtual int HaloBlur(Vector2 pixelSize) => 0;
 
+    /// <summary>
+    /// False for an effect whose look does not change from frame to frame. Without the GPU such an
+    /// effect is drawn once into a picture and that picture is drawn after, as a program run for every
+    /// pixel of every frame costs more than a software canvas can spare.
+    /// </summary>
+    protected virtual bool Animated => true;
+
+    SKImage? baked;
+    float[] bakedValues = [];
+
     /// <summary>Sets the program's parameters for this frame through the <c>Set</c> methods.</summary>
     protected abstract void SetUniforms(Vector2 pixelSize, bool hardware);
 
@@ -80,6 +90,12 @@ public abstract class ShaderEffect : SpriteEffect
         Set("size", pixels);
         Set("time", Clock);
         SetUniforms(pixels, ctx.Hardware);
+
+        if (!ctx.Hardware && !Animated)
+        {
+            DrawBaked(ctx, picture, rect, paint);
+            return;
+        }
 
         // Picture pixels (y down, from the top left) to the sprite's local space (y up).
         var kx = rect.Width / pixels.X;
@@ -104,12 +120,43 @@ public abstract class ShaderEffect : SpriteEffect
         paint.Shader = old;
     }
 
+    void DrawBaked(DrawContext ctx, Picture picture, Rect rect, SKPaint paint)
+    {
+        var pixels = picture.PixelSize;
+        var m = Margin(pixels);
+        // The clock is the third value; a still effect does not depend on it.
+        var key = values.ToArray();
+        if (key.Length > 2)
+            key[2] = 0;
+        if (baked == null || !key.SequenceEqual(bakedValues))
+        {
+            baked?.Dispose();
+            var w = (int)MathF.Ceiling(pixels.X + m.Left + m.Right);
+            var h = (int)MathF.Ceiling(pixels.Y + m.Top + m.Bottom);
+            using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, w), Math.Max(1, h), SKColorType.Rgba8888, SKAlphaType.Premul));
+            builder!.Children["image"] = child;
+            if (halo != null)
+                builder.Children["halo"] = halo;
+            using var still = builder.Build(SKMatrix.CreateTranslation(m.Left, m.Top));
+            using var fill = new SKPaint { Shader = still };
+            surface.Canvas.DrawRect(0, 0, w, h, fill);
+            baked = surface.Snapshot();
+            bakedValues = key;
+        }
+        var kx = rect.Width / pixels.X;
+        var ky = rect.Height / pixels.Y;
+        var area = Rect.FromMinMax(rect.XMin - m.Left * kx, rect.YMin - m.Bottom * ky, rect.XMax + m.Right * kx, rect.YMax + m.Top * ky);
+        ctx.DrawImage(baked, new SKRect(0, 0, baked.Width, baked.Height), area, paint);
+    }
+
     void PrepareChild(Picture picture)
     {
         if (child != null && childImage == picture.Image && childRect == picture.Rect && childRotated == picture.Rotated)
             return;
         child?.Dispose();
         DropShader();
+        baked?.Dispose();
+        baked = null;
         childImage = picture.Image;
         childRect = picture.Rect;
         childRotated = picture.Rotated;

@@ -21,14 +21,30 @@ public sealed class DrawContext
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear, SKMipmapMode.None);
+
+    // Without the GPU a mipmapped draw rebuilds the picture's mip chain every time: worth it only
+    // where a picture shrinks to under half its size and would shimmer without it.
+    const float MipmapBelow = 0.35f;
+
     /// <summary>Draws part of an image into a local rectangle, upright although local y points up.</summary>
     public void DrawImage(SKImage image, SKRect source, Rect target, SKPaint? paint = null)
     {
         Canvas.Save();
         Canvas.Translate(0, target.YMin + target.YMax);
         Canvas.Scale(1, -1);
-        Canvas.DrawImage(image, source, target.ToSk(), Smooth, paint);
+        Canvas.DrawImage(image, source, target.ToSk(), SamplingFor(source, target), paint);
         Canvas.Restore();
+    }
+
+    SKSamplingOptions SamplingFor(SKRect source, Rect target)
+    {
+        if (Hardware || source.Width <= 0 || source.Height <= 0)
+            return Smooth;
+        var m = Canvas.TotalMatrix;
+        var sx = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY) * target.Width / source.Width;
+        var sy = MathF.Sqrt(m.SkewX * m.SkewX + m.ScaleY * m.ScaleY) * target.Height / source.Height;
+        return sx < MipmapBelow || sy < MipmapBelow ? Smooth : Linear;
     }
 
     /// <summary>Runs <paramref name="draw"/> with local y pointing down inside <paramref name="target"/>'s box,

@@ -26,8 +26,8 @@ public sealed class GalleryScreen : Screen
         ("Popup", GalleryPopupSection.Build),
         ("Services", GalleryServicesSection.Build),
         ("Popups", GalleryPopupsSection.Build),
-        ("Words", GalleryWordSearchSection.Build),
         ("Rounds", GalleryRoundSection.Build),
+        ("Games", GalleryMiniGamesSection.Build),
     ];
     readonly List<GalleryTab> tabs = [];
 

@@ -73,11 +73,7 @@ public static class GalleryServicesSection
         }
         var cents = (int)Math.Round(decimal.Parse(item.dollars, CultureInfo.InvariantCulture) * 100);
         IAP.BuyProductID(id,
-            success: reward =>
-            {
-                IAP.ProcessReward(reward);
-                say("Bought " + id + ".");
-            },
+            success: _ => say("Bought " + id + "."),
             failure: () => say("The purchase of " + id + " did not go through."),
             cents, "gallery", (item.reward ?? "").Replace(':', '_'));
     }

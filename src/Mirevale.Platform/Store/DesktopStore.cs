@@ -23,7 +23,6 @@ public sealed class DesktopStore : IStore
     readonly List<string> owned = [];
     readonly List<(string product, string transaction)> pending = [];
     IStoreListener? listener;
-    int nextTransaction = 1;
     bool loaded, confirming;
 
     /// <summary>Draws the confirm sheet; without it no purchase can be made.</summary>
@@ -124,10 +123,16 @@ public sealed class DesktopStore : IStore
             Fail(product, reason);
             return;
         }
-        var transaction = "desktop-" + nextTransaction++.ToString(CultureInfo.InvariantCulture);
+        // Never reused, even when this record is lost: the game keeps the transactions it has applied.
+        var transaction = "desktop-" + Guid.NewGuid().ToString("N");
         // Recorded before delivery, so that a game that stops while granting it gets it again.
         pending.Add((product.Id, transaction));
         Save();
+        if (Faults.StopAfterPayment)
+        {
+            Faults.StopAfterPayment = false;
+            return;
+        }
         Deliver(new StorePurchase(product, transaction, Restored: false));
     }
 
@@ -142,7 +147,9 @@ public sealed class DesktopStore : IStore
         {
             Log.Exception(e, "store purchase");
         }
-        if (complete)
+        if (complete && Faults.StopBeforeCompleting)
+            Faults.StopBeforeCompleting = false;
+        else if (complete)
             Complete(purchase.TransactionId);
     }
 
@@ -192,7 +199,6 @@ public sealed class DesktopStore : IStore
             foreach (var p in obj["pending"]?.AsArray() ?? [])
                 if (p?["product"]?.GetValue<string>() is { } product && p["transaction"]?.GetValue<string>() is { } transaction)
                     pending.Add((product, transaction));
-            nextTransaction = Math.Max(1, obj["next"]?.GetValue<int>() ?? 1);
         }
         catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException)
         {
@@ -209,7 +215,6 @@ public sealed class DesktopStore : IStore
         {
             ["owned"] = new JsonArray([.. owned.Select(id => JsonValue.Create(id))]),
             ["pending"] = new JsonArray([.. pending.Select(p => new JsonObject { ["product"] = p.product, ["transaction"] = p.transaction })]),
-            ["next"] = nextTransaction,
         };
         try
         {

@@ -4,8 +4,8 @@ namespace Mirevale.Platform;
 public interface IWebForms
 {
     /// <summary>
-    /// Sends the form named <paramref name="form"/> to <paramref name="url"/>. The task ends when the post has
-    /// ended, however it ended: the outcome of a report is of no interest to the game.
+    /// Sends the form named <paramref name="form"/> to <paramref name="url"/>, or keeps it on this machine when
+    /// the address is empty. The task ends when the post has, however it ended, and never faults.
     /// </summary>
-    Task Post(string form, string url, IReadOnlyList<KeyValuePair<string, string>> fields);
+    Task<FormOutcome> Post(string form, string url, IReadOnlyList<KeyValuePair<string, string>> fields);
 }

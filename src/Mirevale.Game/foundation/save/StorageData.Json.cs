@@ -17,6 +17,7 @@ public sealed partial class StorageData
         "coinGlobeStart", "elementInventory", "cardsCollected", "hatchingCards", "LastPlayDate", "downloadBeta",
         "auto_optin", "playerUsesUpdates", "loop", "isCheat", "noitembought", "isCloud", "CardData",
         "ClanPrizesClaimed", "InterstitialAdsSeen", "RewardedAdsSeen", "SendProgressEvents",
+        "purchasesApplied",
     ];
 
     static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
@@ -74,6 +75,7 @@ public sealed partial class StorageData
             w.WriteNumber("InterstitialAdsSeen", InterstitialAdsSeen);
             w.WriteNumber("RewardedAdsSeen", RewardedAdsSeen);
             w.WriteBoolean("SendProgressEvents", SendProgressEvents);
+            Strings(w, "purchasesApplied", purchasesApplied);
             w.WriteEndObject();
         }
         return buffer.ToArray();
@@ -158,6 +160,7 @@ public sealed partial class StorageData
             case "InterstitialAdsSeen": InterstitialAdsSeen = v.GetInt32(); break;
             case "RewardedAdsSeen": RewardedAdsSeen = v.GetInt32(); break;
             case "SendProgressEvents": SendProgressEvents = v.GetBoolean(); break;
+            case "purchasesApplied": purchasesApplied = StringList(v)!; break;
         }
     }
 
@@ -189,6 +192,7 @@ public sealed partial class StorageData
         activepotions = [.. (activepotions ?? []).Where(s => Potion.CreateFromStorageString(s) != null)];
         cardsCollected ??= [];
         ClanPrizesClaimed ??= [];
+        purchasesApplied = [.. (purchasesApplied ?? []).Where(s => !string.IsNullOrEmpty(s))];
         elementInventory ??= [];
         if (elementInventory.Length < ElementCount)
             elementInventory = [.. elementInventory, .. new int[ElementCount - elementInventory.Length]];

@@ -80,6 +80,9 @@ public sealed partial class StorageData
     public int RewardedAdsSeen;
     public bool SendProgressEvents;
 
+    /// <summary>Store transactions already applied to this save, so that one the store hands over again is not paid twice.</summary>
+    public List<string> purchasesApplied = [];
+
     public const int ElementCount = 5;
 
     /// <summary>A fresh record; constructing one also restarts the cloud throttle.</summary>

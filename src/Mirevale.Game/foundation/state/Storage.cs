@@ -366,6 +366,22 @@ public static partial class Storage
         set => Record.spent = value;
     }
 
+    // Enough to cover every purchase that can still be handed over again; older ones the store has long completed.
+    const int PurchasesAppliedKept = 50;
+
+    /// <summary>Whether the store transaction was already applied to this save.</summary>
+    public static bool WasPurchaseApplied(string transaction) => Record.purchasesApplied.Contains(transaction);
+
+    /// <summary>Marks a store transaction as applied; the next save keeps the mark with what it gave.</summary>
+    public static void PurchaseApplied(string transaction)
+    {
+        if (Record.purchasesApplied.Contains(transaction))
+            return;
+        Record.purchasesApplied.Add(transaction);
+        if (Record.purchasesApplied.Count > PurchasesAppliedKept)
+            Record.purchasesApplied.RemoveAt(0);
+    }
+
     public static int ScenesStarted
     {
         get => Record.scenesStarted;

@@ -34,6 +34,9 @@ public sealed class Banner : Node
         var ribbon = body.Add(Theme.Ribbon("", "ribbon"));
         UpperText = ribbon.Title;
         UpperText.Name = "UpperText";
+        // A dark band keeps the lower line readable over any game.
+        var band = body.Add(new Panel(Color.Hex(0x1C0C30).WithAlpha(0.78f), cornerRadius: 26, name: "band") { Size = new Vector2(700, 96) });
+        band.Position = new Vector2(0, -110);
         LowerText = body.Add(Theme.Caption("", 46, name: "LowerText"));
         LowerText.Position = new Vector2(0, -110);
         LowerText.Size = new Vector2(640, 70);

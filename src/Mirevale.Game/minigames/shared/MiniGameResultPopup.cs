@@ -21,6 +21,7 @@ public sealed class MiniGameResultPopup : Popup
     readonly Button button;
     readonly ParticleSystem sparkles = Particles.Sparkles(150);
     readonly ParticleSystem confetti = Particles.Confetti(760, 140);
+
     Sprite? picture;
     Action? onClose;
 
@@ -40,6 +41,7 @@ public sealed class MiniGameResultPopup : Popup
         var party = panel.Add(new Node("party") { Order = 5 });
         party.Position = new Vector2(0, top + 120);
         party.Add(confetti);
+        sparkles.PlayOnStart = confetti.PlayOnStart = false;
         Content = panel;
     }
 
@@ -70,7 +72,8 @@ public sealed class MiniGameResultPopup : Popup
         var star = Theme.Star(false, 2.2f, "star");
         Open(titleId, textId, then, star, "minigame_continue_button");
         glow.Active = false;
-        sparkles.Stop();
+        sparkles.Stop(clear: true);
+        confetti.Stop(clear: true);
         SoundController.playSound("wobble");
     }
 

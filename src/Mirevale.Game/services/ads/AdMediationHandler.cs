@@ -170,7 +170,13 @@ public sealed class AdMediationHandler : Node
         Storage.addRewardedAd();
     }
 
-    void OnRewardReceived(AdInfo info) => Granted();
+    // A request has one result: whatever its ad raises after that (a late reward event, a display failure
+    // after the reward) is ignored, so that it grants at most once and never both grants and declines.
+    void OnRewardReceived(AdInfo info)
+    {
+        if (RewardedAdBusy)
+            Granted();
+    }
 
     void OnHidden(AdInfo info)
     {
@@ -199,7 +205,8 @@ public sealed class AdMediationHandler : Node
         }
         if (info.Format != AdFormat.Rewarded)
             return;
-        Result("R_AD_DECLINED", "declined", _onRewardDeclinedCallback);
+        if (RewardedAdBusy)
+            Result("R_AD_DECLINED", "declined", _onRewardDeclinedCallback);
         LoadRewardedAd();
     }
 
@@ -217,6 +224,8 @@ public sealed class AdMediationHandler : Node
     {
         RewardedAdBusy = false;
         GameIntegrity.LogToHistory(historyTag);
+        // The request is answered: its callbacks go, so no later event can reach them.
+        _onRewardGrantedCallback = _onRewardDeclinedCallback = _onRewardUnavailableCallback = null;
         var data = new Dictionary<string, string> { ["from"] = _from, ["result"] = result };
         if (_extraData is { } extra)
             data[extra.Key] = extra.Value;

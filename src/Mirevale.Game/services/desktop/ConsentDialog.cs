@@ -7,7 +7,7 @@ namespace Mirevale.Game.Services;
 /// <summary>Asks whether the ads may suit themselves to how the player plays. The back key answers no.</summary>
 public sealed class ConsentDialog : ServicePopup
 {
-    static readonly Vector2 PanelSize = new(660, 760);
+    static readonly Vector2 PanelSize = new(660, 840);
 
     readonly Action<bool> answered;
 

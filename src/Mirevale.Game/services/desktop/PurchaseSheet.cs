@@ -9,6 +9,7 @@ namespace Mirevale.Game.Services;
 public sealed class PurchaseSheet : ServicePopup
 {
     static readonly Vector2 PanelSize = new(660, 860);
+    static readonly Vector2 BuyButtonSize = new(300, 92);
 
     readonly Action<bool> answered;
 
@@ -26,10 +27,13 @@ public sealed class PurchaseSheet : ServicePopup
         {
             Theme.Caption(T("store_test_purchase"), 28, name: "test note"),
         });
-        content.Add(new Row(gap: 20, name: "actions")
+        // Two plain buttons fit inside the frame side by side; Buy is the wider.
+        var buy = TextButton("store_buy", () => Answer(true), ButtonColour.Green);
+        buy.MinSize = BuyButtonSize;
+        content.Add(new Row(gap: 24, name: "actions")
         {
             TextButton("store_cancel", () => Answer(false), ButtonColour.Red),
-            TextButton("store_buy", () => Answer(true), ButtonColour.Green, main: true),
+            buy,
         });
         panel.Add(content).Position = new Vector2(0, -20);
     }

@@ -7,7 +7,10 @@ using Mirevale.Platform;
 
 namespace Mirevale.Game.Services;
 
-/// <summary>The feedback popup: a note and an e-mail address, sent to the feedback form with the save.</summary>
+/// <summary>
+/// The feedback popup: a note and an e-mail address, sent to the feedback form with the save. The player
+/// hears how it went: sent, kept on this computer (no form address), or not sent, when the note stays to try again.
+/// </summary>
 public sealed class Feedback : Popup
 {
     public const string PanelId = "feedback";
@@ -16,10 +19,15 @@ public sealed class Feedback : Popup
 
     static readonly Vector2 PanelSize = new(680, 940);
 
+    static readonly Color ProblemColour = Color.Hex(0x9A2A1E);
+
     static Feedback? inst;
 
     public readonly TextInput TextField;
     public readonly TextInput Email;
+    readonly Button send;
+    readonly Label sendCaption, problem;
+    bool sending;
 
     /// <summary>Shows a short hint bubble (text id, seconds) that a tap or another panel closes; the hint popups set it.</summary>
     public static Action<string, float> ShowHint { get; set; } = (_, _) => { };
@@ -36,14 +44,18 @@ public sealed class Feedback : Popup
         panel.Add(Theme.CloseButton(OnClose, name: "feedback close")).Position = new Vector2(PanelSize.X / 2 - 26, top - 24);
         TextField = new TextInput(Translations.translate("feedback_comment_hint"), maxLength: 2000, multiline: true, fontSize: 32, name: "feedback comment") { Size = new Vector2(560, 300) };
         Email = new TextInput(Translations.translate("feedback_email_hint"), maxLength: 120, fontSize: 30, name: "feedback email") { Size = new Vector2(560, 76) };
-        var send = Theme.Button("feedback_send_button", OnFeedback, ButtonColour.Green, main: true, name: "feedback_send_button");
-        if (send.Content is Label caption)
-            caption.Text = Translations.translate("feedback_send_button");
+        send = Theme.Button("feedback_send_button", OnFeedback, ButtonColour.Green, main: true, name: "feedback_send_button");
+        sendCaption = (Label)send.Content!;
+        sendCaption.Text = Translations.translate("feedback_send_button");
+        problem = Theme.Body(Translations.translate("feedback_not_sent"), Theme.BodySize - 4, maxWidth: 540, name: "feedback problem");
+        problem.Color = ProblemColour;
+        problem.Active = false;
         panel.Add(new Column(gap: 24, name: "content")
         {
             Theme.Body(Translations.translate("feedback_text"), maxWidth: 540, name: "feedback text"),
             TextField,
             Email,
+            problem,
             send,
         }).Position = new Vector2(0, -20);
     }
@@ -58,23 +70,41 @@ public sealed class Feedback : Popup
         BringToFront();
         GlobalUICanvas.PanelIsOpen(PanelId);
         Email.Text = Preferences.GetString(EmailPreference);
+        problem.Active = false;
     }
 
     protected override void OnDisable() => GlobalUICanvas.PanelIsClosed(PanelId);
 
-    public void OnFeedback()
+    public async void OnFeedback()
     {
         var comment = TextField.Text.Trim();
         var email = Email.Text.Trim();
-        if (comment.Length == 0 && email.Length == 0)
+        if (sending || (comment.Length == 0 && email.Length == 0))
             return;
         var paying = Storage.MoneySpent != 0 ? "X" : "";
         var crash = MapStarted() ? "" : "X";
-        _ = GoogleForms.Inst.Send(Storage.Data!.GetString(), comment, email, paying, crash);
+        sending = true;
+        send.Interactable = false;
+        sendCaption.Text = Translations.translate("feedback_sending");
+        problem.Active = false;
+        var outcome = await GoogleForms.Inst.Send(Storage.Data!.GetString(), comment, email, paying, crash);
+        sending = false;
+        send.Interactable = true;
+        sendCaption.Text = Translations.translate("feedback_send_button");
+        if (outcome == FormOutcome.Failed)
+        {
+            // The note stays, to be sent again; a player who closed the popup meanwhile hears it in a bubble.
+            if (IsShown)
+                problem.Active = true;
+            else
+                ShowHint("feedback_not_sent", SentHintSeconds);
+            return;
+        }
         Preferences.SetString(EmailPreference, email);
         TextField.Text = "";
-        OnClose();
-        ShowHint("feedback_sent_popup", SentHintSeconds);
+        if (IsShown)
+            OnClose();
+        ShowHint(outcome == FormOutcome.Sent ? "feedback_sent_popup" : "feedback_saved_popup", SentHintSeconds);
     }
 
     public void OnClose()

@@ -18,8 +18,8 @@ public sealed class GoogleForms : Node
 
     public static GoogleForms Inst => instance ??= Screens.Persistent.Descendants().OfType<GoogleForms>().FirstOrDefault() ?? new GoogleForms().KeepAcrossScreens();
 
-    /// <summary>Posts the feedback form; the task ends when the post has, however it went.</summary>
-    public Task Send(string state, string comment, string email, string paying, string crash) => ReportPost.Start(FormName, BASE_URL,
+    /// <summary>Posts the feedback form; the task tells how the post ended.</summary>
+    public Task<FormOutcome> Send(string state, string comment, string email, string paying, string crash) => ReportPost.Start(FormName, BASE_URL,
     [
         new("wkwfg.017385073", email),
         new("entry.800237440", ReleaseConfig.AppIdentifier),

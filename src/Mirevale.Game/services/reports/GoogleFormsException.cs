@@ -19,10 +19,10 @@ public sealed class GoogleFormsException : Node
     public static GoogleFormsException Inst => instance ??= Screens.Persistent.Descendants().OfType<GoogleFormsException>().FirstOrDefault() ?? new GoogleFormsException().KeepAcrossScreens();
 
     /// <summary>Posts one report, with the save when it is loaded and the action history.</summary>
-    public Task Send(string condition, string stackTrace)
+    public Task<FormOutcome> Send(string condition, string stackTrace)
     {
         if (!ReleaseConfig.ExceptionsToForm)
-            return Task.CompletedTask;
+            return Task.FromResult(FormOutcome.Failed);
         // The save is only read when it is live: a report must not load it.
         var state = GlobalUICanvas.IsStorageInitialized ? Storage.Data?.GetString() ?? "" : "";
         return ReportPost.Start(FormName, BASE_URL,

@@ -3,21 +3,19 @@ using Mirevale.Platform;
 
 namespace Mirevale.Game.Services;
 
-/// <summary>One post of a report form. Its outcome is ignored: nothing is retried or queued.</summary>
+/// <summary>One post of a report form, never retried or queued; only the feedback popup looks at how it ended.</summary>
 static class ReportPost
 {
-    public static Task Start(string form, string url, KeyValuePair<string, string>[] fields)
+    public static async Task<FormOutcome> Start(string form, string url, KeyValuePair<string, string>[] fields)
     {
-        Task post;
         try
         {
-            post = WebForms.Service.Post(form, url, fields);
+            return await WebForms.Service.Post(form, url, fields);
         }
         catch (Exception e)
         {
             Log.Warning($"The {form} report could not be sent ({e.GetType().Name}).");
-            return Task.CompletedTask;
+            return FormOutcome.Failed;
         }
-        return post.ContinueWith(t => _ = t.Exception, TaskScheduler.Default);
     }
 }

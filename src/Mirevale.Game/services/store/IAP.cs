@@ -8,8 +8,9 @@ namespace Mirevale.Game.Services;
 /// <summary>
 /// The game's one wrapper of the store. Game code names products by their catalogue id ("no_ads",
 /// "coins_2000"); the store knows them as the application identifier, "." and that id. All state is static,
-/// so a purchase started on one screen may complete on another. One purchase is pending at a time; a
-/// purchase the store delivers with none pending (restored, or finished late) is applied as "item:" and its id.
+/// so a purchase started on one screen may complete on another. One purchase is pending at a time, and a
+/// delivery is matched to it by product; every delivery gives its catalogue item's own reward through
+/// <see cref="ProcessReward"/>, priced or not (restored, or finished late), and pays for no transaction twice.
 /// </summary>
 public sealed class IAP : Node, IStoreListener
 {
@@ -24,12 +25,12 @@ public sealed class IAP : Node, IStoreListener
     /// <summary>The price in cents of the pending purchase; 0 when none is pending.</summary>
     public static int cents { get; private set; }
 
-    static string from = "", reward = "";
+    static string from = "", reward = "", pendingProduct = "";
 
     public static IAP? Inst { get; private set; }
 
-    /// <summary>Applies a purchase delivered with none pending; the reward pipeline sets it to its own.</summary>
-    public static Action<string> ProcessReward { get; set; } = ApplyItemReward;
+    /// <summary>Applies a purchase's catalogue reward ("coins:2000", "item:no_ads"); the reward pipeline sets it to its own.</summary>
+    public static Action<string> ProcessReward { get; set; } = ApplyReward;
 
     public IAP() : base(nameof(IAP)) { }
 
@@ -80,12 +81,8 @@ public sealed class IAP : Node, IStoreListener
 
     public static void BuyProductID(string productId, Action<string>? success, Action? failure, int cents, string from, string reward)
     {
-        onSuccess = success;
-        onFailure = failure;
-        IAP.cents = cents;
-        IAP.from = from;
-        IAP.reward = reward;
         var storeId = makeGameSpecificProductID(productId);
+        // A purchase that cannot start leaves nothing pending, so a later delivery is not taken for it.
         if (!IsInitialized)
         {
             Log.Info("BuyProductID FAIL. Not initialized.");
@@ -97,8 +94,22 @@ public sealed class IAP : Node, IStoreListener
             Log.Info("BuyProductID: " + storeId + " FAIL. Not purchasing product, either is not found or is not available for purchase");
             return;
         }
+        onSuccess = success;
+        onFailure = failure;
+        IAP.cents = cents;
+        IAP.from = from;
+        IAP.reward = reward;
+        pendingProduct = productId;
         Log.Info($"Purchasing product asychronously: '{storeId}'");
         Service.Purchase(storeId);
+    }
+
+    static void ClearPending()
+    {
+        onSuccess = null;
+        onFailure = null;
+        cents = 0;
+        pendingProduct = "";
     }
 
     public static void RestorePurchases()
@@ -131,32 +142,46 @@ public sealed class IAP : Node, IStoreListener
 
     public void OnInitializeFailed(StoreInitFailureReason reason) => Log.Info("OnInitializeFailed InitializationFailureReason:" + reason);
 
+    /// <summary>
+    /// Applies a delivered purchase and saves it before the store is told, so that stopping at any moment
+    /// neither loses it nor pays it twice. The catalogue item's own reward is given, on whatever screen shows:
+    /// the caller's success callback is told afterwards and must not apply it again.
+    /// </summary>
     public bool ProcessPurchase(StorePurchase purchase)
     {
         var storeId = purchase.Product.Id;
         Log.Info("ProcessPurchase - " + storeId);
         var id = makeGameNeutralProductID(storeId);
         var rewardString = RewardParser.makeItemReward(id);
-        if (cents != 0)
+        if (!purchase.Restored && Storage.WasPurchaseApplied(purchase.TransactionId))
+        {
+            // Applied and saved last time; the game stopped before the store heard.
+            Log.Info("already applied: " + rewardString);
+            return true;
+        }
+        var given = ItemsAndCollections.getItem(id)?.reward is { Length: > 0 } own ? own : rewardString;
+        if (cents != 0 && pendingProduct == id)
         {
             var paid = cents;
+            var success = onSuccess;
+            ClearPending();
             Storage.MoneySpent += paid;
             Log.Info("spent: " + paid);
-            var success = onSuccess;
-            onSuccess = null;
-            onFailure = null;
-            // Cleared first: whatever the caller does, this purchase is applied once.
-            cents = 0;
-            success?.Invoke(rewardString);
+            ProcessReward(given);
+            if (success != null)
+                Log.Guard("store purchase callback", () => success(rewardString));
             AttributionHandler.TrackStorePurchase(purchase);
             AttributionHandler.TrackInAppPurchase(paid, id);
             SecondaryAttributionHandler.TrackInAppPurchase(paid, id, purchase);
         }
         else
         {
-            Log.Info("restoring IAP: " + rewardString);
-            ProcessReward(rewardString);
+            Log.Info("restoring IAP: " + given);
+            ProcessReward(given);
         }
+        if (!purchase.Restored)
+            Storage.PurchaseApplied(purchase.TransactionId);
+        Storage.Data!.Save();
         return true;
     }
 
@@ -166,30 +191,35 @@ public sealed class IAP : Node, IStoreListener
         var failure = onFailure;
         if (failure == null)
             return;
+        // Another product's failure is not the pending purchase's.
+        if (product != null && makeGameNeutralProductID(product.Id) != pendingProduct)
+            return;
         Track.Event("purchase_failed", new Dictionary<string, string> { ["reward"] = reward, ["from"] = from, ["reason"] = reason.ToString() });
-        onFailure = null;
-        onSuccess = null;
-        cents = 0;
+        ClearPending();
         failure();
     }
 
-    // Without the reward pipeline: the item's own catalogue reward is given (coins for a coin pack, the item
-    // itself otherwise), and the store's two features switch on.
-    static void ApplyItemReward(string rewardString)
+    // Until the reward pipeline sets its own: coins, energy or the item, and the store's two features switch on.
+    static void ApplyReward(string reward)
     {
-        if (ItemsAndCollections.getItem(RewardParser.getIdForReward(rewardString)) is not { } item)
+        var (type, value, item) = RewardParser.processRewardString(reward);
+        var amount = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : 0;
+        switch (type)
         {
-            Log.Warning("A delivered purchase names no catalogue item: " + rewardString);
-            return;
+            case RewardParser.TYPE_COINS when amount > 0:
+                Storage.Coins += amount;
+                break;
+            case RewardParser.TYPE_ENERGY when amount > 0:
+                Storage.Energy += amount;
+                break;
+            case RewardParser.TYPE_ITEM when item != null:
+                if (item.id == "unlimited_energy")
+                    Storage.HasUnlimitedEnergy = true;
+                Storage.AddItem(item);
+                break;
+            default:
+                Log.Warning("A delivered purchase gives nothing the game knows: " + reward);
+                break;
         }
-        if (item.reward is { } own && RewardParser.IsCoins(own)
-            && int.TryParse(own[(own.IndexOf(':') + 1)..], NumberStyles.Integer, CultureInfo.InvariantCulture, out var coins))
-        {
-            Storage.Coins += coins;
-            return;
-        }
-        if (item.id == "unlimited_energy")
-            Storage.HasUnlimitedEnergy = true;
-        Storage.AddItem(item);
     }
 }

@@ -35,7 +35,7 @@ public class SaveFileTests
             return; // no gzip or base64 on this machine
         using var doc = JsonDocument.Parse(json);
         Assert.Equal(StorageData.Keys, doc.RootElement.EnumerateObject().Select(p => p.Name).ToList());
-        Assert.Equal(47, StorageData.Keys.Count);
+        Assert.Equal(48, StorageData.Keys.Count);
         Assert.Contains('\n', json);
     });
 

@@ -53,50 +53,54 @@ public class AdHandlerTests
     });
 
     [Theory]
-    // Events in the order the service raises them → the callbacks that run, and whether "not fired" is sent.
+    // The service's events for one request, in the order raised ("," steps the game between two, "+" raises
+    // both in one frame) → the callback that runs, and whether "not fired" is sent.
     [InlineData("reward,hidden", "granted", false)]
+    [InlineData("reward+hidden", "granted", false)]
     [InlineData("hidden", "granted", true)]
-    [InlineData("hidden,reward", "granted,granted", true)]
+    [InlineData("hidden,reward", "granted", true)]
+    [InlineData("hidden+reward", "granted", true)]
+    [InlineData("reward,reward,hidden", "granted", false)]
+    [InlineData("reward+failed", "granted", false)]
+    [InlineData("hidden,failed", "granted", true)]
     [InlineData("failed", "declined", false)]
-    public void RewardedResultsRunTheRightCallbackOnTheNextStep(string script, string expected, bool notFired) => Playtest.Run(game =>
+    [InlineData("failed,reward,hidden", "declined", false)]
+    [InlineData("failed+hidden", "declined", false)]
+    public void ARewardedRequestHasOneResultWhateverTheOrderOfItsEvents(string script, string expected, bool notFired) => Playtest.Run(game =>
     {
         var (ads, events) = Start(game);
         ads.RaiseLoaded(AdFormat.Rewarded);
         var ran = new List<string>();
         AdHandler.ShowRewardedAd("reward_screen", () => ran.Add("granted"), () => ran.Add("declined"), () => ran.Add("unavailable"), new("item", "gold"));
         Assert.True(AdMediationHandler.RewardedAdBusy);
-        foreach (var e in script.Split(','))
+        foreach (var frame in script.Split(','))
         {
             var before = ran.Count;
-            switch (e)
+            foreach (var e in frame.Split('+'))
             {
-                case "reward": ads.RaiseReward(); break;
-                case "hidden": ads.RaiseHidden(AdFormat.Rewarded); break;
-                case "failed": ads.RaiseDisplayFailed(AdFormat.Rewarded); break;
+                switch (e)
+                {
+                    case "reward": ads.RaiseReward(); break;
+                    case "hidden": ads.RaiseHidden(AdFormat.Rewarded); break;
+                    case "failed": ads.RaiseDisplayFailed(AdFormat.Rewarded); break;
+                }
             }
             // The callback waits for the handler's step.
             Assert.Equal(before, ran.Count);
             game.Step();
         }
-        Assert.Equal(expected.Split(','), ran);
+        game.Step(3);
+        Assert.Equal([expected], ran);
         Assert.False(AdMediationHandler.RewardedAdBusy);
         Assert.Equal(notFired, events.Contains("rewarded_ad_result_not_fired"));
-        var result = expected.Split(',')[0];
-        Assert.Contains($"watched_rewarded_ad from=reward_screen,result={result},item=gold", events);
+        Assert.Equal([$"watched_rewarded_ad from=reward_screen,result={expected},item=gold"], events.Where(e => e.StartsWith("watched_rewarded_ad")));
         Assert.Equal(1, Storage.Data!.RewardedAdsSeen);
-    });
-
-    [Fact]
-    public void TwoResultsInOneFrameLeaveOnlyTheLaterCallback() => Playtest.Run(game =>
-    {
-        var (ads, _) = Start(game);
+        // The next request is answered on its own.
         ads.RaiseLoaded(AdFormat.Rewarded);
-        var ran = new List<string>();
-        AdHandler.ShowRewardedAd("a", () => ran.Add("granted"), () => ran.Add("declined"));
+        AdHandler.ShowRewardedAd("hint", () => ran.Add("granted again"));
         ads.RaiseReward();
-        ads.RaiseDisplayFailed(AdFormat.Rewarded);
-        game.Step(3);
-        Assert.Equal(["declined"], ran);
+        game.Step();
+        Assert.Equal([expected, "granted again"], ran);
     });
 
     [Fact]

@@ -14,16 +14,28 @@ public class ConsentTests
     [InlineData(HttpStatusCode.OK, "{\"is_request_in_eea_or_unknown\":false}", false)]
     [InlineData(HttpStatusCode.OK, "{\"is_request_in_eea_or_unknown\": false}", true)]
     [InlineData(HttpStatusCode.OK, "{\"is_request_in_eea_or_unknown\":true}", true)]
+    [InlineData(HttpStatusCode.OK, "", true)]
     [InlineData(HttpStatusCode.ServiceUnavailable, "{\"is_request_in_eea_or_unknown\":false}", true)]
     public void OnlyAPlainNoFromTheHostKeepsThePlayerOutsideTheConsentRegion(HttpStatusCode status, string body, bool needed) => Playtest.Run(game =>
     {
-        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), "{ \"ads_config_host\": \"https://ads.example.org/\" }");
-        var network = new Answer(status, body);
-        Http.Handler = network;
+        using var server = new LoopbackServer(status, body);
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), $"{{ \"ads_config_host\": \"{server.Address}/\" }}");
         var probe = Screens.Persistent.Add(new Region()).NeedsGDPR();
-        Assert.True(probe.Wait(TimeSpan.FromSeconds(10)));
+        LoopbackServer.RunUntil(game, () => probe.IsCompleted);
         Assert.Equal(needed, probe.Result);
-        Assert.Equal("https://ads.example.org/getconfig/pubvendors", network.Asked);
+        var request = Assert.Single(server.Requests);
+        Assert.Equal(("GET", "/getconfig/pubvendors"), (request.Method, request.Path));
+        Assert.DoesNotContain(game.LogLines, l => l.Contains(server.Address));
+    });
+
+    [Fact]
+    public void AHostThatCannotBeReachedCountsAsTheConsentRegion() => Playtest.Run(game =>
+    {
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), $"{{ \"ads_config_host\": \"{LoopbackServer.Unreachable}\" }}");
+        var probe = Screens.Persistent.Add(new Region()).NeedsGDPR();
+        LoopbackServer.RunUntil(game, () => probe.IsCompleted);
+        Assert.True(probe.Result);
+        Assert.Contains(game.LogLines, l => l.Contains("The region probe failed"));
     });
 
     [Fact]
@@ -57,15 +69,4 @@ public class ConsentTests
         game.Wait(0.5);
         Assert.Equal(1, Preferences.GetInt(DesktopAds.ConsentPreference));
     });
-
-    sealed class Answer(HttpStatusCode status, string body) : HttpMessageHandler
-    {
-        public string Asked { get; private set; } = "";
-
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
-        {
-            Asked = request.RequestUri!.ToString();
-            return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body) });
-        }
-    }
 }

@@ -3,6 +3,7 @@ using Mirevale.Engine;
 using Mirevale.Game;
 using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
 using Mirevale.Platform;
 
 namespace Mirevale.Tests.Game.Services;
@@ -187,5 +188,24 @@ public class ServicesGalleryTests
         Assert.Equal("The purchase of coins_2000 did not go through.", Status(game));
         Assert.Equal(0, Storage.MoneySpent);
         Assert.Contains("\"reason\":\"PaymentDeclined\"", File.ReadAllText(Path.Combine(game.DataFolder, DesktopAnalytics.FileName)));
+    });
+
+    [Fact]
+    public void FeedbackThanksThePlayerInTheHintBubbleOnceTheFormHasTakenIt() => Playtest.Run(game =>
+    {
+        using var server = new LoopbackServer();
+        File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), $"{{ \"feedback_form_url\": \"{server.Address}/formResponse\" }}");
+        OpenServices(game);
+        game.Tap("feedback");
+        game.Wait(0.6);
+        game.Screenshot("services-feedback");
+        game.Tap("feedback comment");
+        game.Type("The owl in the mill is hidden too well.");
+        game.Tap("feedback_send_button");
+        LoopbackServer.RunUntil(game, () => TutorialPopupSmall.Inst!.IsShown);
+        game.Wait(0.6);
+        Assert.Equal("Thank you! Your note is on its way.", TutorialPopupSmall.Inst!.Text.Text);
+        Assert.Single(server.Requests);
+        game.Screenshot("services-feedback-sent");
     });
 }

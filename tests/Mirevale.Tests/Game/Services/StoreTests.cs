@@ -38,25 +38,93 @@ public class StoreTests
     });
 
     [Fact]
-    public void APricedPurchasePaysOnceAndCallsBackWithTheItemReward() => Playtest.Run(game =>
+    public void APricedPurchasePaysOnceGivesTheCatalogueRewardOnAnyScreenAndIsSavedFirst() => Playtest.Run(game =>
     {
         Start(game);
+        Screens.Register("round", () => new EmptyScreen());
         Assert.Equal("$1.99", ItemsAndCollections.getItem("coins_2000")!.localPrice);
-        var given = new List<string>();
-        Buy(game, "coins_2000", 199, given.Add);
-        Assert.Equal(["item:coins_2000"], given);
+        var coins = Storage.Coins;
+        var told = new List<string>();
+        IAP.BuyProductID("coins_2000", told.Add, () => told.Add("failed"), 199, "shop_entry", "coins_2000");
+        game.Wait(0.6);
+        // The screen beneath changes while the sheet shows; the purchase does not care.
+        Screens.Load("round");
+        game.Step();
+        game.Tap("store_buy");
+        game.Wait(0.5);
+        Assert.Equal(["item:coins_2000"], told);
+        Assert.Equal(coins + 2000, Storage.Coins);
         Assert.Equal(199, Storage.MoneySpent);
+        Assert.Equal(0, IAP.cents);
+        var saved = StorageData.GenerateFromData(File.ReadAllText(StorageData.SAVE_DATA_FILE))!;
+        Assert.Equal((coins + 2000, 199), (saved.coins, saved.spent));
         var attribution = File.ReadAllLines(Path.Combine(game.DataFolder, DesktopAttribution.FileName));
         Assert.Single(attribution, l => l.Contains("\"action\":\"purchase\"") && l.Contains("\"price\":\"1.99\""));
 
         // Restoring afterwards applies owned items as rewards and pays nothing again.
-        Buy(game, "no_ads", 299, IAP.ProcessReward);
+        Buy(game, "no_ads", 299);
         Assert.True(Storage.HasNoAds);
         Storage.HasNoAds = false;
         IAP.RestorePurchases();
         Assert.True(Storage.HasNoAds);
         Assert.Equal(199 + 299, Storage.MoneySpent);
+        Assert.Equal(coins + 2000, Storage.Coins);
         Assert.Contains(game.LogLines, l => l.EndsWith("restoring IAP: item:no_ads"));
+    });
+
+    [Fact]
+    public void ADeliveryIsMatchedToThePendingPurchaseByProduct() => Playtest.Run(game =>
+    {
+        Start(game);
+        Buy(game, "no_ads", 299);
+        Storage.HasNoAds = false;
+        var coins = Storage.Coins;
+        var told = new List<string>();
+        IAP.BuyProductID("coins_2000", told.Add, () => told.Add("failed"), 199, "shop_entry", "coins_2000");
+        game.Wait(0.6);
+        // The owned item arrives while the coin pack waits on its sheet: it is a restore, not the coin pack.
+        IAP.RestorePurchases();
+        Assert.True(Storage.HasNoAds);
+        Assert.Empty(told);
+        Assert.Equal(299, Storage.MoneySpent);
+        Assert.Equal(199, IAP.cents);
+        game.Tap("store_buy");
+        game.Wait(0.5);
+        Assert.Equal(["item:coins_2000"], told);
+        Assert.Equal(coins + 2000, Storage.Coins);
+        Assert.Equal(299 + 199, Storage.MoneySpent);
+    });
+
+    [Theory]
+    // Where the game stops → what the store still holds at the next start, and what was counted as spent.
+    [InlineData("after payment", 0)]
+    [InlineData("before the store hears", 199)]
+    [InlineData("after the store hears", 199)]
+    [InlineData("in the caller's callback", 199)]
+    public void APurchaseStoppedAtAnyPointPaysOnceAtTheNextStart(string stop, int spent) => Playtest.Run(game =>
+    {
+        Start(game);
+        var store = (DesktopStore)Store.Service;
+        var coins = Storage.Coins;
+        Action<string>? success = null;
+        switch (stop)
+        {
+            case "after payment": store.Faults.StopAfterPayment = true; break;
+            case "before the store hears": store.Faults.StopBeforeCompleting = true; break;
+            case "in the caller's callback":
+                game.ExpectExceptions();
+                success = _ => throw new InvalidOperationException("the shop fell over");
+                break;
+        }
+        Buy(game, "coins_2000", 199, success);
+        Assert.Equal(stop is "after payment" or "before the store hears" ? 1 : 0, store.PendingCount);
+        game.Relaunch(again =>
+        {
+            Start(again);
+            Assert.Equal(coins + 2000, Storage.Coins);
+            Assert.Equal(spent, Storage.MoneySpent);
+            Assert.Equal(0, ((DesktopStore)Store.Service).PendingCount);
+        }, kill: true);
     });
 
     [Fact]
@@ -78,6 +146,8 @@ public class StoreTests
 
         IAP.BuyProductID("coins_5000", _ => calls++, () => calls++, 399, "shop_entry", "coins_5000");
         IAP.BuyProductID("no_such_thing", _ => calls++, () => calls++, 100, "shop_entry", "x");
+        // Nothing is left pending, so a later delivery is not taken for a priced purchase.
+        Assert.Equal(0, IAP.cents);
         game.Wait(0.5);
         Assert.Equal(1100, calls);
         Assert.Null(game.TryFind("purchase sheet"));
@@ -85,22 +155,24 @@ public class StoreTests
     });
 
     [Fact]
-    public void APurchaseTheGameFailedToGrantArrivesAgainAtTheNextStartAsARestore() => Playtest.Run(game =>
+    public void AStoreThatFailsToStartLeavesEveryPurchaseAndRestoreAtTheLogLine() => Playtest.Run(game =>
     {
-        Start(game);
-        game.ExpectExceptions();
-        Buy(game, "no_ads", 299, _ => throw new InvalidOperationException("the shop fell over"));
-        Assert.False(Storage.HasNoAds);
-        Assert.Equal(299, Storage.MoneySpent);
-        Assert.Equal(1, ((DesktopStore)Store.Service).PendingCount);
-        game.Relaunch(again =>
-        {
-            Start(again);
-            Assert.True(Storage.HasNoAds);
-            Assert.Equal(299, Storage.MoneySpent);
-            Assert.Equal(0, ((DesktopStore)Store.Service).PendingCount);
-            Assert.Equal([IAP.makeGameSpecificProductID("no_ads")], ((DesktopStore)Store.Service).Owned);
-        });
+        ServicesHook.Attach();
+        ItemsAndCollections.Init();
+        ((DesktopStore)Store.Service).Faults.FailInitialization = StoreInitFailureReason.PurchasingUnavailable;
+        var calls = 0;
+        Screens.Persistent.Add(new IAP()).Init(() => calls++);
+        game.Wait(0.5);
+        Assert.Contains(game.LogLines, l => l.EndsWith("OnInitializeFailed InitializationFailureReason:PurchasingUnavailable"));
+        Assert.False(IAP.IsInitialized);
+        IAP.BuyProductID("coins_2000", _ => calls++, () => calls++, 199, "shop_entry", "coins_2000");
+        IAP.RestorePurchases();
+        game.Wait(0.5);
+        Assert.Equal(0, calls);
+        Assert.Equal(0, IAP.cents);
+        Assert.Contains(game.LogLines, l => l.EndsWith("BuyProductID FAIL. Not initialized."));
+        Assert.Contains(game.LogLines, l => l.EndsWith("RestorePurchases FAIL. Not initialized."));
+        Assert.Null(game.TryFind("purchase sheet"));
     });
 
     [Fact]

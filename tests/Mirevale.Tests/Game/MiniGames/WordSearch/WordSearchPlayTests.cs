@@ -14,15 +14,15 @@ namespace Mirevale.Tests.Game.MiniGames.WordSearch;
 
 public class WordSearchPlayTests
 {
-    /// <summary>Launches as a player would, opens the word search from the developer page and waits for the grid to turn over.</summary>
+    /// <summary>Launches as a player would, opens the word search from the developer page as the queue would and waits for the grid to turn over.</summary>
     static Mirevale.Game.MiniGames.WordSearchGame.WordSearch Enter(TestGame game, bool skipTutorial = true)
     {
         Boot.Start();
         game.Wait(1.5);
         Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
-        game.Tap("tab Words");
+        game.Tap("tab Games");
         game.Step(2);
-        game.Tap("play word search");
+        game.Tap("play " + MiniGameInfo.WordSearch.Screen);
         game.Step(2);
         var screen = Assert.IsType<Mirevale.Game.MiniGames.WordSearchGame.WordSearch>(game.Top);
         game.Wait(1.2);
