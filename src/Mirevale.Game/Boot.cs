@@ -5,6 +5,7 @@ using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.MiniGames.Memory;
+using Mirevale.Game.MiniGames.WordSearchGame;
 using Mirevale.Game.Services;
 using Mirevale.Game.Rounds;
 using Mirevale.Game.Ui;
@@ -25,6 +26,8 @@ public static class Boot
         Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
         Screens.Register(GameLoader.ScreenName, () => new GameLoader());
         RoundScreens.Register();
+        // After the round: in the edition whose core game is the word search, the name is the word search's.
+        Screens.Register(WordSearch.ScreenName, () => new WordSearch());
     }
 
     /// <summary>The screen a normal launch opens.</summary>

@@ -13,7 +13,7 @@ public static class PackRule
     public const string ServerRoot = "vrel/";
 
     /// <summary>Files of the content folder (copied to assets) that the data folder needs too.</summary>
-    public static readonly string[] FromAssets = ["ItemsAndCollections.xml", "Translations.xml", "questcharacters/"];
+    public static readonly string[] FromAssets = ["ItemsAndCollections.xml", "Translations.xml", "questcharacters/", "wordsearch/specialWords.txt"];
 
     /// <summary>
     /// Files every numbered update carries again as they stand: a land exists for the game only once the
