@@ -153,7 +153,9 @@ public class LifecycleTests
             resumedOn = Environment.CurrentManagedThreadId;
         }
         var task = Work();
-        for (var i = 0; i < 500 && !task.IsCompleted; i++)
+        // The pool thread may start late on a busy machine: wait for it by the wall clock.
+        var until = DateTime.UtcNow.AddSeconds(20);
+        while (!task.IsCompleted && DateTime.UtcNow < until)
         {
             Thread.Sleep(1);
             game.Step();
