@@ -28,6 +28,7 @@ public static class Boot
         RoundScreens.Register();
         // After the round: in the edition whose core game is the word search, the name is the word search's.
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
+        Screens.Register(SceneController.ScreenName, () => new MapScreen());
     }
 
     /// <summary>The screen a normal launch opens.</summary>

@@ -1,0 +1,191 @@
+using System.Globalization;
+using System.Numerics;
+using Mirevale.Engine;
+using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
+
+namespace Mirevale.Game.Map;
+
+/// <summary>
+/// Builds the world map: every land's picture stacked above the last, the current land in the middle, the
+/// sky and end titles above the top land, the land effect, the portals and the flying decorations; keeps
+/// the land banner in step with the view, and greys the lands not reached yet.
+/// </summary>
+public sealed partial class MapController : Node
+{
+    /// <summary>One land's height in map units; its picture is drawn at 50 pixels a unit.</summary>
+    public const float MapSize = 32.8f;
+
+    /// <summary>The sky's foot above the top land's centre.</summary>
+    public const float SkyHeight = 15.25f;
+
+    /// <summary>The map's width in map units: a land picture's 1200 pixels.</summary>
+    public const float MapWidth = 24f;
+
+    const float FlyingGapSeconds = 30f;
+    const float SaturationFadeSeconds = 8f;
+
+    public static MapController? Inst { get; private set; }
+
+    public readonly SceneController sceneController;
+    public readonly Node map = new("map");
+    public MapPanAndZoom mapPanAndZoom = null!;
+    public Node Path = new("Path");
+    public readonly Node sky = new("sky");
+    public readonly Node EndTitles = new("EndTitles");
+    public readonly Node Arrows = new("Arrows") { Active = false };
+    readonly Func<float> bottomBarTop;
+    public readonly Dictionary<int, DesaturateEffect> mapColorChangeEffects = [];
+    public readonly Dictionary<int, Sprite> maps = [];
+    int _currentMap = -1;
+
+    public MapController(SceneController sceneController, Func<float> bottomBarTop) : base(nameof(MapController))
+    {
+        this.sceneController = sceneController;
+        this.bottomBarTop = bottomBarTop;
+        Inst = this;
+        setBackButton();
+    }
+
+    public static int LandCount => Storage.setCount > 0 ? Storage.setCount : Math.Max(1, SetCounter.getSetCount());
+
+    /// <summary>The back key sends the app to the background while the map shows.</summary>
+    public static void setBackButton() => SoftKeys.BackButtonCallback = SoftKeys.MoveTaskToBack;
+
+    protected override void OnDestroy()
+    {
+        if (Inst == this)
+            Inst = null;
+    }
+
+    public void Init()
+    {
+        Log.Info("MapController.Init()");
+        var n = Storage.CurrentLand;
+        var lands = LandCount;
+        map.Add(Path);
+        Path.Order = 0;
+        ShowLand(Path, n, n);
+        for (var land = 0; land < lands; land++)
+        {
+            if (land == n)
+                continue;
+            var segment = map.Add(new Node("path_" + land.ToString(CultureInfo.InvariantCulture))
+            {
+                Position = new Vector2(0, MapSize * (land - n)),
+                Order = (n - land) * 10,
+            });
+            ShowLand(segment, land, n);
+        }
+        UpdateLandSaturation();
+        var top = MapSize * (lands - n - 1) + SkyHeight;
+        map.Add(sky);
+        sky.Position = new Vector2(0, top);
+        sky.Order = -100;
+        MapSky.Dress(sky);
+        map.Add(EndTitles);
+        EndTitles.Position = sky.Position;
+        EndTitles.Order = 50;
+        MapEndTitles.Dress(EndTitles, lands);
+        mapPanAndZoom = Add(new MapPanAndZoom(map, new Vector2(MapWidth, MapSize), bottomBarTop));
+        mapPanAndZoom.Init(MapSize * n, MapSize * (lands - n - 1), onSecretMenuShow);
+        var effect = Translations.translate("land_" + n.ToString(CultureInfo.InvariantCulture) + "_effect", returnEmptyIfNotAvailable: true);
+        if (effect != "" && MapEffects.Create(effect) is { } landEffect)
+            map.Add(landEffect);
+        loadPortals();
+        Path.Add(new LandGemController(n) { Order = 30 });
+        Path.Add(Arrows);
+        Arrows.Order = 31;
+        Arrows.Position = new Vector2(0, MapSize / 2 - 2.5f);
+        Arrows.Add(new NextLandArrows());
+        map.Add(new Clouds { Order = 40 });
+        this.After(Time.Random.NextSingle() * FlyingGapSeconds, ScheduleFlying);
+    }
+
+    void ShowLand(Node segment, int land, int current)
+    {
+        var picture = LandContent.LoadPicture("land" + land.ToString(CultureInfo.InvariantCulture) + "/map", MapArt.PixelsPerUnit);
+        if (picture == null)
+            MapLinks.SendExceptionReport("text == null", "");
+        var sprite = segment.Add(new Sprite(picture, "path") { Order = (current - land) * 10 });
+        var saturation = new DesaturateEffect { Amount = 0 };
+        sprite.Effect = saturation;
+        mapColorChangeEffects[land] = saturation;
+        maps[land] = sprite;
+    }
+
+    public static bool IsgameComplete =>
+        Translations.HasTranslationFor("game_complete") && Translations.translate("game_complete").ToLowerInvariant() == "true";
+
+    /// <summary>Lands not reached yet are grey; a land that was grey and is now open fades into colour.</summary>
+    public void UpdateLandSaturation()
+    {
+        foreach (var (land, effect) in mapColorChangeEffects)
+        {
+            var sprite = maps[land];
+            if (land > Storage.UnlockedLands)
+            {
+                effect.Amount = 1;
+                sprite.Effect = effect;
+            }
+            else if (sprite.Effect != null && effect.Amount > 0)
+            {
+                effect.Amount = 1;
+                sprite.Animate(() => effect.Amount, v => effect.Amount = v, 0, SaturationFadeSeconds, Ease.Linear);
+            }
+        }
+    }
+
+    public void EnableNextLandArrows(bool a_active) => Arrows.Active = a_active;
+
+    public void Show()
+    {
+        map.Active = true;
+    }
+
+    public void Hide()
+    {
+        map.Active = false;
+    }
+
+    void onSecretMenuShow() => MapLinks.ShowDeveloperConsole();
+
+    protected override void OnUpdate()
+    {
+        if (MapPanAndZoom.Inst is not { } pan || pan.Scale <= 0)
+            return;
+        var land = Storage.CurrentLand - (int)Math.Round(map.Position.Y / (MapSize * pan.Scale), MidpointRounding.ToEven);
+        if (land != _currentMap)
+        {
+            _currentMap = land;
+            LandNameController.Inst?.setLand(land);
+        }
+    }
+
+    /// <summary>Centres on a portal of a land (-1 the current one), shifted so that the path ahead stays in view.</summary>
+    public float centerOnPortal(int a_index, bool a_tween, int a_land, Action? a_callback)
+    {
+        var n = Storage.CurrentLand;
+        if (a_land == -1)
+            a_land = n;
+        var pan = mapPanAndZoom;
+        var at = PortalPlace(a_index);
+        var y = at.Y + (a_index / 9.5f - 1) * (-0.25f * pan.worldScreenHeight / pan.Scale) + MapSize * (a_land - n);
+        return pan.centerOn(at.X, y, 0, a_tween, a_callback);
+    }
+
+    // ---------------------------------------------------------------- flying decorations
+
+    void ScheduleFlying()
+    {
+        if (!Decoration.hasDecoConfig || Decoration.MapFlying.Count == 0)
+            return;
+        var item = Decoration.MapFlying[Time.Random.Next(0, Decoration.MapFlying.Count)];
+        var flying = Path.Add(new FlyingEntity { Order = 45 });
+        if (!flying.InitCross(item, () => this.After(Time.Random.NextSingle() * FlyingGapSeconds, ScheduleFlying)))
+            flying.Destroy();
+    }
+
+    /// <summary>Reads the decoration file once and starts the first flight; used when the map is built.</summary>
+    public static void LoadDecorations() => Decoration.Refresh();
+}
