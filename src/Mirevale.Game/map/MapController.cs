@@ -22,6 +22,9 @@ public sealed partial class MapController : Node
     /// <summary>The map's width in map units: a land picture's 1200 pixels.</summary>
     public const float MapWidth = 24f;
 
+    /// <summary>How far above the top land's top edge the view may rise: the sky and its titles.</summary>
+    public const float SkyReach = 13f;
+
     const float FlyingGapSeconds = 30f;
     const float SaturationFadeSeconds = 8f;
 
@@ -79,16 +82,19 @@ public sealed partial class MapController : Node
         }
         UpdateLandSaturation();
         var top = MapSize * (lands - n - 1) + SkyHeight;
-        map.Add(sky);
-        sky.Position = new Vector2(0, top);
-        sky.Order = -100;
+        // The sky lies over the top land's picture, under its portals, so that its foot melts into the land's edge.
+        var topLand = lands - 1 == n ? Path : map.Find("path_" + (lands - 1).ToString(CultureInfo.InvariantCulture)) ?? Path;
+        topLand.Add(sky);
+        sky.Position = new Vector2(0, SkyHeight);
+        sky.Order = maps.TryGetValue(lands - 1, out var topPicture) ? topPicture.Order + 1 : 1;
         MapSky.Dress(sky);
         map.Add(EndTitles);
         EndTitles.Position = sky.Position;
         EndTitles.Order = 50;
         MapEndTitles.Dress(EndTitles, lands);
         mapPanAndZoom = Add(new MapPanAndZoom(map, new Vector2(MapWidth, MapSize), bottomBarTop));
-        mapPanAndZoom.Init(MapSize * n, MapSize * (lands - n - 1), onSecretMenuShow);
+        // The view reaches up into the sky over the top land, where the end titles stand.
+        mapPanAndZoom.Init(MapSize * n, MapSize * (lands - n - 1) + SkyReach, onSecretMenuShow);
         var effect = Translations.translate("land_" + n.ToString(CultureInfo.InvariantCulture) + "_effect", returnEmptyIfNotAvailable: true);
         if (effect != "" && MapEffects.Create(effect) is { } landEffect)
             map.Add(landEffect);

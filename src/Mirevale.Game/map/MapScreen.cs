@@ -42,6 +42,7 @@ public sealed class MapScreen : Screen
         Ui.Add(flights);
 
         bottomBar.Anchor = Anchoring.BottomBar(BottomBarHeight);
+        bottomBar.Size = new Vector2(800, BottomBarHeight);
         controls.Add(bottomBar);
         bottomBar.Add(Theme.Board(top: false, height: BottomBarHeight)).Anchor = Anchoring.Stretch();
         inventoryButton = bottomBar.Add(Theme.TileButton("icon_shop", "map_shop_button", () => MapLinks.OpenShop(), ButtonColour.Plum, name: "inventory button"));

@@ -111,6 +111,9 @@ public sealed partial class SceneController : Node
             initComplete = true;
             return;
         }
+        // With no first mission to tell the story, a player who has never been shown the first portal is shown it now.
+        if (!CoreGameData.LastGameWasWon && !Storage.hasTutorialBeenShown("tutorial_show_first_portal"))
+            RewardScreenClosed();
         if (dailyRewardCanBeShown)
             TryShowDailyReward();
         else
@@ -215,6 +218,13 @@ public sealed partial class SceneController : Node
     public void onStartLevel()
     {
         Storage.Data?.Save();
+        if (!Screens.Exists(RoundScreen))
+        {
+            // A build without rounds keeps the player on the map with the energy given back.
+            Log.Error("There is no round screen named " + RoundScreen);
+            Storage.Energy += Storage.EnergyPerPlay;
+            return;
+        }
         Screens.Load(RoundScreen);
     }
 

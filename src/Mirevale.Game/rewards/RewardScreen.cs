@@ -32,7 +32,7 @@ public sealed class RewardScreen : Popup
     const float SlotSpacing = 250f;
     const float SlotShrink = 400f;
     const int ShuffleMoves = 20;
-    static readonly Vector2 DialogSize = new(660, 760);
+    static readonly Vector2 DialogSize = new(660, 640);
 
     public static RewardScreen? Inst { get; set; }
 
@@ -46,10 +46,10 @@ public sealed class RewardScreen : Popup
     public readonly Button CloseButton;
     public readonly Button BonusButton;
     public readonly Node BlockUI;
-    public readonly RewardController rewardController = new(withButton: false);
+    public readonly RewardController rewardController = RewardLook.OnParchment(new RewardController(withButton: false), 36);
     readonly Label caption = Theme.Title("", 58, name: "caption");
     readonly Label description = Theme.Body("", 30, 540, "description");
-    readonly Node reel = new("reel") { Size = new Vector2(600, 300), ClipChildren = true, Position = new Vector2(0, 40) };
+    readonly Node reel = new("reel") { Size = new Vector2(600, 330), ClipChildren = true, Position = new Vector2(0, 40) };
     readonly Node dialog = new("dialog") { Size = DialogSize };
     readonly TitleRibbon ribbon;
     readonly Node flights;
@@ -84,9 +84,12 @@ public sealed class RewardScreen : Popup
         ribbon = dialog.Add(Theme.Ribbon(""));
         ribbon.Position = new Vector2(0, DialogSize.Y / 2 - 20);
         caption.Active = false;
+        var glow = dialog.Add(new Sprite(Kit.Piece("glow"), "winner glow") { Size = new Vector2(330), Position = new Vector2(0, 70), Color = Color.Hex(0xFFD878).WithAlpha(0.8f) });
+        glow.Add(new Map.Rotate(14f));
+        dialog.Add(Theme.Slot(size: new Vector2(220, 220))).Position = new Vector2(0, 70);
         dialog.Add(reel);
         reel.Add(rewardController);
-        description.Position = new Vector2(0, -190);
+        description.Position = new Vector2(0, -160);
         dialog.Add(description);
         CloseButton = dialog.Add(Theme.Button("reward_screen_collect", onClose, ButtonColour.Green, main: true, name: "CloseButton"));
         closeHome = new Vector2(0, -DialogSize.Y / 2 + 90);
@@ -193,7 +196,7 @@ public sealed class RewardScreen : Popup
             }
             foreach (var other in others)
             {
-                var slot = reel.Add(new RewardController(withButton: false));
+                var slot = reel.Add(RewardLook.OnParchment(new RewardController(withButton: false), 36));
                 slot.Init(other, isReward: true);
                 slot.hideLabel();
                 RewardSlots.Add(slot);

@@ -20,8 +20,8 @@ public sealed class LevelStartScreen : Popup
     const int ReminderOpenings = 16;
     const int ReminderPortalNumber = 8;
     const int TapHintAfterScenes = 5;
-    static readonly Vector2 FrameSize = new(680, 1060);
-    static readonly Vector2 PreviewSize = new(580, 250);
+    static readonly Vector2 FrameSize = new(680, 1000);
+    static readonly Vector2 PreviewSize = new(560, 236);
 
     readonly RewardController rewardTemplate = new();
     readonly Row panel = new(gap: 14, name: "panel");
@@ -59,24 +59,23 @@ public sealed class LevelStartScreen : Popup
         backButton.Position = new Vector2(FrameSize.X / 2 - 30, FrameSize.Y / 2 - 40);
 
         var previewFrame = frame.Add(Theme.Frame(PreviewSize + new Vector2(24), "preview frame"));
-        previewFrame.Position = new Vector2(0, 300);
+        previewFrame.Position = new Vector2(0, 290);
         frame.Add(preview).Position = previewFrame.Position;
-        preview.Order = -1;
 
-        frame.Add(Theme.Heading("level_start_rewards")).Position = new Vector2(0, 135);
-        PanelHolder.Position = new Vector2(0, 10);
+        frame.Add(Theme.Heading("level_start_rewards")).Position = new Vector2(0, 120);
+        PanelHolder.Position = new Vector2(0, 0);
         frame.Add(PanelHolder);
         PanelHolder.Add(panel);
         rewardTemplate.Active = false;
         LevelEmptyText.Position = new Vector2(0, 20);
         frame.Add(LevelEmptyText).Add(portal_is_empty);
 
-        frame.Add(MasteryBar).Position = new Vector2(0, -150);
+        frame.Add(MasteryBar).Position = new Vector2(0, -160);
         MasteryBar.Add(progressBar);
         MasteryBar.Add(playsText).Position = new Vector2(0, -50);
 
         startButton = frame.Add(Theme.Button("level_start_screen_start_level", OnClickStart, ButtonColour.Green, main: true, name: "startButton"));
-        startButton.Position = new Vector2(0, -330);
+        startButton.Position = new Vector2(0, -320);
         startButtonCaption = startButton.FindOf<Label>()!;
         var cost = startButton.Add(new Node("cost") { Position = new Vector2(150, 4) });
         cost.Add(new KitPlate("tag_plate", new Vector2(120, 56)));
@@ -165,10 +164,8 @@ public sealed class LevelStartScreen : Popup
             var delay = 0f;
             foreach (var reward in rewards)
             {
-                var widget = panel.Add(new RewardController());
-                widget.Scale = new Vector2(0.62f);
-                widget.Size = new Vector2(150, 180);
-                widget.Init(reward, onClick: onRewardClick);
+                var cell = panel.Add(Mirevale.Game.Rewards.RewardLook.Cell(reward, onRewardClick, CellSize(rewards.Count)));
+                var widget = cell.FindOf<RewardController>()!;
                 shown.Add(widget);
                 if (_showTutorial && FirstRewardForTutorial == null)
                     FirstRewardForTutorial = widget;
@@ -208,6 +205,12 @@ public sealed class LevelStartScreen : Popup
             record.noitembought = 0;
         }
     }
+
+    // Up to four rewards sit at full size; more share the row.
+    static float CellSize(int count) => Math.Min(128, (RowWidth - PanelGap * (count - 1)) / Math.Max(1, count) - 12);
+
+    const float RowWidth = 600;
+    const float PanelGap = 14;
 
     void ShowPreview(int portal)
     {

@@ -10,7 +10,7 @@ namespace Mirevale.Game.Map;
 public sealed class PortalPicture : Node
 {
     // The opening's middle, above the plinth's foot, in map units.
-    public static readonly Vector2 OpeningCentre = new(0, 1.72f);
+    public static readonly Vector2 OpeningCentre = new(0, 1.8f);
 
     readonly Sprite halo = new(MapArt.Get("portal_halo"), "halo") { Position = OpeningCentre, Blend = SkiaSharp.SKBlendMode.Screen };
     readonly Sprite opening = new(MapArt.Get("portal_swirl"), "opening") { Position = OpeningCentre };

@@ -10,8 +10,6 @@ namespace Mirevale.Game.Map;
 public sealed class PortalSwirlEffect : ShaderEffect
 {
     public static readonly EffectProgram Program = new("portal swirl", """
-        uniform float2 size;
-        uniform float time;
         uniform float strength;
 
         half4 main(float2 p) {
@@ -38,8 +36,6 @@ public sealed class PortalSwirlEffect : ShaderEffect
 
     protected override void SetUniforms(Vector2 pixelSize, bool hardware)
     {
-        Set("size", pixelSize);
-        Set("time", Clock);
         Set("strength", Strength);
     }
 }

@@ -35,6 +35,7 @@ public sealed class TopBar : Node
     public TopBar() : base(nameof(TopBar))
     {
         Anchor = Anchoring.TopBar(Height);
+        Size = new Vector2(800, Height);
         Add(Theme.Board(top: true, height: Height)).Anchor = Anchoring.Stretch();
         energyCounter = Add(Theme.Counter("energy", "", onPlus: OpenEnergy, fill: 1, name: "energy counter"));
         energyCounter.Anchor = Anchoring.Left(168, 8);

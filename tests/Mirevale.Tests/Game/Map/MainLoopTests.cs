@@ -1,0 +1,89 @@
+using Mirevale.Driver;
+using Mirevale.Engine;
+using Mirevale.Game;
+using Mirevale.Game.Foundation;
+using Mirevale.Game.Map;
+using Mirevale.Game.Rewards;
+
+namespace Mirevale.Tests.Game.Map;
+
+public class MainLoopTests
+{
+    [Fact]
+    public void ANewPlayerPlaysTheFirstThreePortalsAndKeepsTheProgress() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game);
+        var scene = SceneController.Inst!;
+        // The first portal is pointed out, and only it reacts.
+        Assert.Contains("tutorial_show_first_portal", MapPlay.Tutorials);
+        Assert.True(scene.OnlyAllowedToTapFirstPortal);
+        Assert.False(scene.mapControlsInput);
+        game.Screenshot("map-first-visit");
+        var energy = Storage.Energy;
+        MapPlay.TapPortal(game, 1);
+        game.Step(3);
+        Assert.Equal(SceneController.ScreenName, game.Top.Name);
+
+        // Portal 1 starts its round at once, without the level start screen.
+        MapPlay.TapPortal(game, 0);
+        game.Wait(2.5);
+        Assert.Equal(energy - Storage.EnergyPerPlay, Storage.Energy);
+        Assert.Equal(1, Storage.getScenePlays(0));
+        Assert.Equal(25, Storage.Coins);
+        Assert.Contains("tutorial_first_level_win", MapPlay.Tutorials);
+        game.Wait(1);
+        game.Screenshot("reward-reel");
+        // The first win brings the rune stone, which opens portal 2.
+        Assert.Equal(RewardParser.RuneReward, MapPlay.CollectReward(game));
+        MapPlay.Settle(game);
+        Assert.False(Storage.isSceneLocked(1));
+        Assert.Contains("tutorial_first_portal_unlock", MapPlay.Tutorials);
+        Assert.Contains("tutorial_show_second_portal", MapPlay.Tutorials);
+        scene = SceneController.Inst!;
+        Assert.True(scene.OnlyAllowedToTapSecondPortal);
+        Assert.False(MapPanAndZoom.locked);
+        game.Screenshot("map-second-portal");
+
+        // The second portal: its tutorial, then the level start screen, with no way back but the start.
+        MapPlay.TapPortal(game, 1);
+        game.Wait(0.5);
+        Assert.Contains("tutorial_second_portal_start", MapPlay.Tutorials);
+        var start = scene.levelStartScreen;
+        Assert.True(start.IsShown);
+        Assert.Equal("Portal 2", start.Header);
+        Assert.True(scene.mapControlsInput);
+        Assert.False(start.Find("frame/backButton")!.Active);
+        game.Wait(1);
+        game.Screenshot("level-start");
+        game.Tap(start.Find("frame/startButton")!);
+        game.Wait(2.5);
+        Assert.Equal(1, Storage.getScenePlays(1));
+        Assert.Equal(RewardParser.RuneReward, MapPlay.CollectReward(game));
+        MapPlay.Settle(game);
+        Assert.False(Storage.isSceneLocked(2));
+
+        // The third portal plays through the level start screen like any other.
+        MapPlay.TapPortal(game, 2);
+        game.Wait(0.6);
+        game.Tap(SceneController.Inst!.levelStartScreen.Find("frame/startButton")!);
+        game.Wait(2.5);
+        var third = MapPlay.CollectReward(game);
+        MapPlay.Settle(game);
+        Assert.DoesNotContain(third, Storage.getPortalRewards(2));
+        var coins = Storage.Coins;
+        var highest = Storage.getHighestUnlockedScene();
+        game.Screenshot("map-after-three");
+
+        game.Relaunch(again =>
+        {
+            MapPlay.Launch(again);
+            Assert.Equal(highest, Storage.getHighestUnlockedScene());
+            Assert.Equal([1, 1, 1], Enumerable.Range(0, 3).Select(p => Storage.getScenePlays(p)));
+            Assert.Equal(coins, Storage.Coins);
+            // The first portal is not pointed out again.
+            Assert.DoesNotContain("tutorial_show_first_portal", MapPlay.Tutorials);
+            Assert.False(SceneController.Inst!.OnlyAllowedToTapFirstPortal);
+            Assert.False(MapPlay.Portal(again, 2).IsLocked);
+        });
+    });
+}
