@@ -46,26 +46,44 @@ public static class SkyArt
     {
         using var all = Shape.Box(0, 0, W, H);
         p.Fill(all, Painter.Linear(0, 0, 0, H, Hex(0x6A8CD8), Hex(0x9CC0EC), Hex(0xF4D8C8), Hex(0xFFE8B8)));
-        // Far peaks, pale with distance.
+        for (var i = 0; i < 4; i++)
+            p.At(p.Next(60, W - 60), p.Next(60, 200), () => Cloud(p, 3 + i), scale: p.Next(.7f, 1.2f));
+        // Far peaks with lit and shaded faces and snow, paler with distance.
         for (var layer = 0; layer < 2; layer++)
         {
-            var baseY = H - 150 + layer * 40;
-            var b = new SKPathBuilder();
-            b.MoveTo(0, H);
-            b.LineTo(0, baseY);
-            for (var x = 0f; x <= W; x += 80)
-                b.LineTo(x + 40 + p.Jitter(18), baseY - p.Next(70, 150) + layer * 30);
-            b.LineTo(W, baseY);
-            b.LineTo(W, H);
-            b.Close();
-            using var range = b.Detach();
-            var k = layer == 0 ? Hex(0xA898C8) : Hex(0x8878B0);
-            p.Form(range, k, Grain.Stone, 4, 0);
-            p.Fill(range, Alpha(Hex(0xF4E0E0), layer == 0 ? .45f : .25f));
+            var foot = H - 120 + layer * 26;
+            var haze = layer == 0 ? .45f : .18f;
+            for (var x = -40f + layer * 60; x < W + 60; x += p.Next(120, 170))
+            {
+                var peak = new SKPoint(x + p.Jitter(20), foot - p.Next(120, 190) + layer * 30);
+                float left = x - p.Next(110, 150), right = x + p.Next(110, 150);
+                using var lit = Shape.Poly(left, foot, peak.X, peak.Y, peak.X + 10, foot);
+                using var dark = Shape.Poly(peak.X, peak.Y, right, foot, peak.X + 10, foot);
+                p.Fill(lit, Mix(Hex(0xB8A8D8), Hex(0xF0E4F0), haze));
+                p.Fill(dark, Mix(Hex(0x7868A8), Hex(0xF0E4F0), haze));
+                var snow = peak.Y + 34;
+                using var cap = Shape.Poly(peak.X, peak.Y, peak.X + (right - peak.X) * .24f, snow, peak.X + 6, snow - 8, peak.X - (peak.X - left) * .1f, snow + 4, peak.X - (peak.X - left) * .24f, snow);
+                p.Fill(cap, Mix(Hex(0xF8F4FF), Hex(0xF0E4F0), haze));
+            }
         }
-        for (var i = 0; i < 6; i++)
-            p.At(p.Next(40, W - 40), p.Next(140, H - 230), () => Cloud(p, 3 + i), scale: p.Next(.8f, 1.4f));
-        // The foot fades out, so the land below shows through without an edge.
+        // Rolling foothills in the land's own greens, so the foot melts into the meadow below.
+        var hills = new SKPathBuilder();
+        hills.MoveTo(0, H);
+        for (var x = 0f; x <= W; x += 40)
+            hills.LineTo(x, H - 96 - 22 * MathF.Sin(x / 90f) - 10 * MathF.Sin(x / 37f + 1));
+        hills.LineTo(W, H);
+        hills.Close();
+        using var hill = hills.Detach();
+        p.Fill(hill, Painter.Linear(0, H - 130, 0, H, Hex(0x70B04C), Hex(0x8AC860), Hex(0x7CBC54)));
+        p.Clip(hill, () => p.Texture(hill, Grain.Brush, .3f));
+        for (var i = 0; i < 26; i++)
+        {
+            var x = p.Next(0, W);
+            var y = H - 92 - 22 * MathF.Sin(x / 90f) - 10 * MathF.Sin(x / 37f + 1) + p.Next(4, 18);
+            using var pine = Shape.Poly(x, y - p.Next(22, 34), x + 8, y, x - 8, y);
+            p.Fill(pine, p.Rng.Next(2) == 0 ? Hex(0x2A6A44) : Hex(0x347A4C));
+        }
+        // The foot fades out over the land's top edge, so the land below shows through without a line.
         using var fade = new SKPaint { BlendMode = SKBlendMode.DstIn, Shader = Painter.Linear(0, H - Melt, 0, H, SKColors.White, SKColors.White.WithAlpha(0)) };
         p.Canvas.DrawRect(0, H - Melt, W, Melt, fade);
     }

@@ -97,8 +97,10 @@ public sealed class TravelRequirements : Popup
         return stars >= needed;
     }
 
-    public static int CreaturesNeeded(int land) =>
-        StorageLinks.IsCreatureCardsLocked() ? 0 : CardsNeeded[Math.Clamp(land, 0, CardsNeeded.Length - 1)];
+    public static int CreaturesNeeded(int land) => StorageLinks.IsCreatureCardsLocked() ? 0 : CardsNeededFor(land);
+
+    /// <summary>Distinct creature cards a land asks for once cards are unlocked; lands past the table ask what its last does.</summary>
+    public static int CardsNeededFor(int land) => CardsNeeded[Math.Clamp(land, 0, CardsNeeded.Length - 1)];
 
     public static bool areCreaturesComplete(bool a_updateInterface, int a_land)
     {

@@ -48,7 +48,7 @@ public sealed class RevodoveChestReward : Node
 
     readonly Node black;
     readonly Node stage = new("stage");
-    readonly Node Chest = new("Chest");
+    readonly Node Chest = new("Chest") { Size = new Vector2(320, 300) };
     readonly Sprite ChestBody = new(MapArt.Get("chest_body"), "ChestBody") { Size = new Vector2(300, 230) };
     readonly Sprite ChestLid = new(MapArt.Get("chest_lid"), "ChestLid") { Size = new Vector2(310, 170) };
     readonly Sprite ChestLight = new(MapArt.Get("chest_light"), "ChestLight") { Size = new Vector2(520, 520), Blend = SkiaSharp.SKBlendMode.Screen };
@@ -71,13 +71,13 @@ public sealed class RevodoveChestReward : Node
         Active = false;
         black = Add(new Panel(Popup.BackdropColor, cornerRadius: 0, name: "black") { Anchor = Anchoring.Stretch(-400), Touchable = true });
         Add(stage);
-        stage.Add(ChestLight).Position = new Vector2(0, 60);
+        stage.Add(ChestLight).Position = new Vector2(0, -20);
         for (var i = 0; i < RewardIcons.Length; i++)
             RewardIcons[i] = stage.Add(new Sprite(name: "RewardIcon" + i) { Size = new Vector2(3 * Unit), Active = false });
         stage.Add(Chest);
-        Chest.Position = new Vector2(0, -40);
+        Chest.Position = new Vector2(0, -140);
         Chest.Add(ChestBody).Position = new Vector2(0, -40);
-        ChestLid.Pivot = new Vector2(0.5f, 0.1f);
+        ChestLid.Pivot = new Vector2(0.5f, 0.05f);
         Chest.Add(ChestLid).Position = new Vector2(0, 60);
         Chest.Add(Lock).Position = lockRest = new Vector2(0, 20);
         sparkles.Active = dust.Active = false;
@@ -117,7 +117,7 @@ public sealed class RevodoveChestReward : Node
         Chest.TurnY = 15;
         Chest.TurnYTo(-15, 5, Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
         ChestLid.KillTweens();
-        ChestLid.Rotation = 0;
+        ChestLid.TurnX = 0;
         ChestLight.KillTweens();
         ChestLight.Alpha = 1;
         Lock.KillTweens();
@@ -133,7 +133,7 @@ public sealed class RevodoveChestReward : Node
             RewardIcons[i].KillTweens();
             RewardIcons[i].Picture = RewardParser.GetSpriteForReward(r);
             RewardIcons[i].Size = new Vector2(3 * Unit);
-            RewardIcons[i].Position = new Vector2(0, 20);
+            RewardIcons[i].Position = new Vector2(0, -40);
             RewardIcons[i].Active = false;
         }
         Description1.Text = "";
@@ -194,7 +194,8 @@ public sealed class RevodoveChestReward : Node
         Chest.ScaleTo(new Vector2(1.12f, 1.3f), 2.5f, Ease.OutCirc);
         this.After(2, () =>
         {
-            ChestLid.RotateTo(-72, 0.5f, Ease.OutBounce);
+            // The lid swings back on its hinge, away from the player.
+            ChestLid.TurnXTo(72, 0.5f, Ease.OutBounce);
             Chest.ScaleTo(Vector2.One, 2, Ease.OutElastic);
         });
         ChestLight.FadeTo(0, 6, Ease.InQuad);
