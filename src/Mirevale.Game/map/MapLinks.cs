@@ -4,8 +4,9 @@ namespace Mirevale.Game.Map;
 
 /// <summary>
 /// What the map asks of parts of the game built beside it: tutorials, the daily reward, missions, the guide,
-/// the collection screen, the energy screen, the shop, the item details, ads and the exception report. Each of
-/// those parts installs its own entry when it starts; until then the map behaves as a build without that part.
+/// the collection screen, the energy screen, the shop and the item details. Each of those parts installs its own
+/// entry when it starts; until then the map behaves as a build without that part. The ads and the exception
+/// report go to their services.
 /// </summary>
 public static class MapLinks
 {
@@ -54,17 +55,22 @@ public static class MapLinks
     /// <summary>The rate popup, offered after an item that completes nothing.</summary>
     public static Action OfferRatePopup { get; set; } = () => { };
 
-    /// <summary>Whether a rewarded ad can be shown now.</summary>
-    public static Func<bool> IsRewardedReady { get; set; } = () => false;
+    /// <summary>Whether a rewarded ad can be shown now: the ad facade's answer.</summary>
+    public static Func<bool> IsRewardedReady { get; set; } = () => Services.AdHandler.IsRewardedReady;
 
-    /// <summary>A rewarded ad by placement, with granted, declined and unavailable callbacks.</summary>
-    public static Action<string, Action, Action, Action> ShowRewardedAd { get; set; } = (_, _, _, _) => { };
+    /// <summary>A rewarded ad by placement, with granted, declined and unavailable callbacks, through the ad facade.</summary>
+    public static Action<string, Action, Action, Action> ShowRewardedAd { get; set; } =
+        (placement, granted, declined, unavailable) => Services.AdHandler.ShowRewardedAd(placement, granted, declined, unavailable);
 
     /// <summary>Probes the content server for a newer update.</summary>
     public static Action CheckForUpdate { get; set; } = () => { };
 
     /// <summary>The exception report: condition and stack text.</summary>
-    public static Action<string, string> SendExceptionReport { get; set; } = (condition, stack) => Log.Warning($"{condition}: {stack}");
+    public static Action<string, string> SendExceptionReport { get; set; } = (condition, stack) =>
+    {
+        Log.Warning($"{condition}: {stack}");
+        _ = Services.GoogleFormsException.Inst.Send(condition, stack);
+    };
 
     /// <summary>The developer console, opened by the map's secret tap sequence.</summary>
     public static Action ShowDeveloperConsole { get; set; } = () => { };

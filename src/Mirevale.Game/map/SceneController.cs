@@ -86,6 +86,8 @@ public sealed partial class SceneController : Node
         if (nextReward != "")
             MapLinks.SendExceptionReport("nextReward not empty", nextReward);
         GameController.Init();
+        // No panel is open on a map that has just started; the lock a level start screen left behind goes with it.
+        MapPanAndZoom.locked = false;
         ItemPictures.Ensure();
         addItemBar.Init();
         mapController.Init();
@@ -223,6 +225,7 @@ public sealed partial class SceneController : Node
             // A build without rounds keeps the player on the map with the energy given back.
             Log.Error("There is no round screen named " + RoundScreen);
             Storage.Energy += Storage.EnergyPerPlay;
+            levelStartScreen.CancelStart();
             return;
         }
         Screens.Load(RoundScreen);

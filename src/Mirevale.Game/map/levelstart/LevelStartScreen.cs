@@ -251,6 +251,16 @@ public sealed class LevelStartScreen : Popup
         _startGameCallback?.Invoke();
     }
 
+    /// <summary>The round could not start: the screen closes and can start again.</summary>
+    public void CancelStart()
+    {
+        _startClicked = false;
+        if (IsShown)
+            Hide();
+        else
+            CleanUp();
+    }
+
     public void OnClose()
     {
         SoundController.playSound("click");

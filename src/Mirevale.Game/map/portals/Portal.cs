@@ -34,7 +34,7 @@ public sealed class Portal : Node
     public readonly Label portalIndex;
     readonly Node marks = new("marks") { Scale = new Vector2(PixelScale) };
     public readonly ParticleSystem highlight = Particles.Sparkles(110);
-    public readonly Sprite arrow = new(MapArt.Get("arrow"), "arrow") { Position = new Vector2(0, 7.2f), Active = false, Order = 6 };
+    public readonly Sprite arrow = new(MapArt.Get("arrow"), "arrow") { Position = new Vector2(0, 6.1f), Active = false, Order = 6 };
     Sprite? shine = new(MapArt.Get("portal_halo"), "shine") { Position = PortalPicture.OpeningCentre, Scale = new Vector2(1.35f), Alpha = 0.5f, Blend = SkiaSharp.SKBlendMode.Screen };
     Sprite? Footprints = new(MapArt.Get("footprints"), "Footprints") { Position = new Vector2(1.9f, 0.2f) };
     ParticleSystem? smoke1, smoke2;

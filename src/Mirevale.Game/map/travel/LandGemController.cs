@@ -20,8 +20,8 @@ public sealed class LandGemController : Node
     public float aSpeed = 1.6f;
     public float dSize = 0.35f;
 
-    // Top right of the land, clear of the last portals.
-    static readonly Vector2 Place = new(7.6f, MapController.MapSize / 2 - 2.6f);
+    // Over the land's top edge, where the way on to the next land begins, clear of the last portals.
+    static readonly Vector2 Place = new(0, MapController.MapSize / 2 + 0.9f);
 
     readonly Sprite gem;
     readonly Sprite glow = new(MapArt.Get("gem_halo"), "glow") { Blend = SkiaSharp.SKBlendMode.Screen };

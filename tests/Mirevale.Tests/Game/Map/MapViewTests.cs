@@ -54,6 +54,22 @@ public class MapViewTests
     });
 
     [Fact]
+    public void AfterALostRoundTheMapIsFreeToPan() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        // The level start screen's panel locked the map as the round began; the round was lost.
+        MapPanAndZoom.locked = true;
+        CoreGameData.CurrentScene = 0;
+        CoreGameData.LastGameWasWon = false;
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(2.5);
+        Assert.False(MapPanAndZoom.locked);
+        Assert.False(RewardScreenShown());
+    });
+
+    static bool RewardScreenShown() => Mirevale.Game.Rewards.RewardScreen.Inst?.IsShown == true;
+
+    [Fact]
     public void ADragThatStartsOnAPortalDoesNotOpenIt() => Playtest.Run(game =>
     {
         MapPlay.Launch(game, tutorials: false);
