@@ -48,7 +48,9 @@ public sealed class ProgressController : Popup
     Node Row(string name, float y)
     {
         var row = new Node(name + " row") { Position = new Vector2(0, y) };
-        row.Add(Theme.Body(Theme.Text("progress_" + name), 28, name: "name")).Position = new Vector2(-120, 0);
+        // Both sections name their rows alike: "AllLandsStars" is shown as "Stars".
+        var kind = name.Replace("ThisLand", "").Replace("AllLands", "").ToLowerInvariant();
+        row.Add(Theme.Body(Theme.Text("progress_" + kind), 28, name: "name")).Position = new Vector2(-120, 0);
         var value = row.Add(Theme.Body("", 28, name: name));
         value.Position = new Vector2(200, 0);
         rows[name] = value;

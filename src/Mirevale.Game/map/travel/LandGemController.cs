@@ -21,7 +21,7 @@ public sealed class LandGemController : Node
     public float dSize = 0.35f;
 
     // Over the land's top edge, where the way on to the next land begins, clear of the last portals.
-    static readonly Vector2 Place = new(0, MapController.MapSize / 2 + 0.9f);
+    static readonly Vector2 Place = new(8f, MapController.MapSize / 2 + 0.7f);
 
     readonly Sprite gem;
     readonly Sprite glow = new(MapArt.Get("gem_halo"), "glow") { Blend = SkiaSharp.SKBlendMode.Screen };
