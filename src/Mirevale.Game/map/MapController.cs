@@ -105,6 +105,7 @@ public sealed partial class MapController : Node
         Arrows.Position = new Vector2(0, MapSize / 2 - 2.5f);
         Arrows.Add(new NextLandArrows());
         map.Add(new Clouds { Order = 40 });
+        Decoration.EnsureLoaded();
         this.After(Time.Random.NextSingle() * FlyingGapSeconds, ScheduleFlying);
     }
 
@@ -192,6 +193,4 @@ public sealed partial class MapController : Node
             flying.Destroy();
     }
 
-    /// <summary>Reads the decoration file once and starts the first flight; used when the map is built.</summary>
-    public static void LoadDecorations() => Decoration.Refresh();
 }

@@ -30,6 +30,8 @@ public sealed class MapScreen : Screen
     public readonly TravelRequirements travelRequirements = new();
     public readonly TravelGem travelGem = new();
     public readonly ProgressController progressPopup = new();
+    public readonly BadgePopup badgePopup = new();
+    public readonly Badge badge;
     public readonly ProgressButtonController progressButton;
     public readonly Button inventoryButton;
 
@@ -48,11 +50,15 @@ public sealed class MapScreen : Screen
         inventoryButton = bottomBar.Add(Theme.TileButton("icon_shop", "map_shop_button", () => MapLinks.OpenShop(), ButtonColour.Plum, name: "inventory button"));
         inventoryButton.Anchor = Anchoring.Left(90, 6);
         bottomBar.Add(new InventoryController(inventoryButton));
+        var creatures = bottomBar.Add(new CreatureButton());
+        creatures.Anchor = Anchoring.Bottom(0, BottomBarHeight / 2 + 6);
         progressButton = bottomBar.Add(new ProgressButtonController(progressPopup));
         progressButton.Anchor = Anchoring.Right(-90, 12);
         controls.Add(topBar);
         landName.Anchor = Anchoring.Top(0, -TopBar.Height - 100);
         controls.Add(landName);
+        controls.Add(new SaveIndicator { Anchor = Anchoring.TopLeft(40, -TopBar.Height - 30) });
+        badge = controls.Add(new Badge(badgePopup) { Anchor = Anchoring.TopRight(-60, -TopBar.Height - 70) });
 
         addItemBar = new AddItemBar(() => addItemBarParentPoint(topBar.collectionButton)) { Anchor = Anchoring.Top(0, -TopBar.Height - 160), Order = 2 };
         Ui.Add(addItemBar);
@@ -62,6 +68,7 @@ public sealed class MapScreen : Screen
         popups.Add(travelRequirements);
         popups.Add(travelGem);
         popups.Add(progressPopup);
+        popups.Add(badgePopup);
         popups.Add(chest);
 
         sceneController = Add(new SceneController(this));

@@ -136,8 +136,10 @@ public sealed partial class SceneController
                 Storage.removeRewardFromAllPortals("item:" + item.id);
                 break;
             case ItemType.egg:
-                // The creature button takes eggs once creature cards exist; until then the egg is kept.
-                addToInventory(item, picture, false);
+                if (CreatureButton.Inst is { IsLive: true } creatures)
+                    creatures.addItem(item, picture);
+                else
+                    addToInventory(item, picture, false);
                 break;
             default:
                 if (item.id == "unlimited_energy")

@@ -12,6 +12,22 @@ public static class MarkArt
         yield return new KitPiece("plate_red", 60, 36, p => Plate(p, KitColours.Red));
         yield return new KitPiece("plate_green", 60, 36, p => Plate(p, KitColours.Green));
         yield return new KitPiece("arrow", 56, 66, Arrow);
+        yield return new KitPiece("save_disk", 40, 40, p =>
+        {
+            using var body = Shape.Box(3, 3, 34, 34, 5);
+            p.Form(body, KitColours.Teal, Grain.None, 3);
+            using var label = Shape.Box(9, 20, 22, 14, 2);
+            p.Fill(label, Hex(0xFCECC4));
+            using var shutter = Shape.Box(11, 3, 16, 11, 1);
+            p.Fill(shutter, Hex(0xC8C0D0));
+        });
+        yield return new KitPiece("save_cloud", 48, 36, p =>
+        {
+            using var cloud = Shape.Union(Shape.Union(Shape.Oval(16, 22, 11), Shape.Oval(28, 16, 13)), Shape.Union(Shape.Oval(38, 23, 9), Shape.Box(8, 22, 38, 11, 5)));
+            p.Form(cloud, Hex(0xF0F4FF), Grain.None, 3);
+            using var arrow = Shape.Poly(24, 12, 31, 20, 27, 20, 27, 28, 21, 28, 21, 20, 17, 20);
+            p.Fill(arrow, KitColours.Teal);
+        });
         yield return new KitPiece("footprints", 44, 30, Footprints);
         yield return new KitPiece("petal", 14, 10, p =>
         {

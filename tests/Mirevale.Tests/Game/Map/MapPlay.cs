@@ -47,6 +47,17 @@ static class MapPlay
     public static Portal Portal(TestGame game, int index) =>
         game.Find<Portal>(p => p.SceneIndex == index && p.IsCurrentLand);
 
+    /// <summary>Taps a portal, then the level start screen's start when it opens.</summary>
+    public static void PlayPortal(TestGame game, int index)
+    {
+        TapPortal(game, index);
+        game.Wait(0.6);
+        var start = SceneController.Inst!.levelStartScreen;
+        if (start.IsShown)
+            game.Tap(start.Find("frame/startButton")!);
+        game.Wait(2.5);
+    }
+
     public static void TapPortal(TestGame game, int index)
     {
         var portal = Portal(game, index);
@@ -82,6 +93,7 @@ static class MapPlay
             var scene = CoreGameData.CurrentScene;
             Storage.addScenePlay(scene);
             Storage.ScenesStarted += 1;
+            CoreGameData.StarAdded = Storage.StarPoints.Contains(Storage.getScenePlays(scene));
             CoreGameData.LastGameWasWon = true;
             CoreGameData.CoinsWon = coins;
             Screens.Load(SceneController.ScreenName);
