@@ -48,6 +48,7 @@ public sealed class LevelStartScreen : Popup
     bool _startClicked;
     Action? previousBack;
     readonly List<RewardController> shown = [];
+    readonly Node rewardsHeading;
 
     public LevelStartScreen() : base("LevelStartScreen")
     {
@@ -62,7 +63,8 @@ public sealed class LevelStartScreen : Popup
         previewFrame.Position = new Vector2(0, 290);
         frame.Add(preview).Position = previewFrame.Position;
 
-        frame.Add(Theme.Heading("level_start_rewards")).Position = new Vector2(0, 120);
+        rewardsHeading = frame.Add(Theme.Heading("level_start_rewards"));
+        rewardsHeading.Position = new Vector2(0, 120);
         PanelHolder.Position = new Vector2(0, 0);
         frame.Add(PanelHolder);
         PanelHolder.Add(panel);
@@ -180,6 +182,8 @@ public sealed class LevelStartScreen : Popup
                 }
             }
         }
+        rewardsHeading.Active = PanelHolder.Active;
+        LayOutButtons();
         energy.Text = Storage.EnergyPerPlay.ToString(CultureInfo.InvariantCulture);
         startButtonCaption.Text = Translations.translate("level_start_screen_start_level");
         progressBar.Init(a_portalID, -1, false);
@@ -204,6 +208,14 @@ public sealed class LevelStartScreen : Popup
             MapLinks.ShowSmallTutorial("tutorial_levelstart_item_reminder", 0, true, false, null);
             record.noitembought = 0;
         }
+    }
+
+    // Play anyway and where-to share the row when both show; one alone stands in the middle.
+    void LayOutButtons()
+    {
+        var both = playAnywayButton.Active && takeMeHereButton.Active;
+        playAnywayButton.Position = new Vector2(both ? -150 : 0, playAnywayButton.Position.Y);
+        takeMeHereButton.Position = new Vector2(both ? 150 : 0, takeMeHereButton.Position.Y);
     }
 
     // Up to four rewards sit at full size; more share the row.
