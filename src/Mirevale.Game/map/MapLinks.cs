@@ -3,21 +3,28 @@ using Mirevale.Engine;
 namespace Mirevale.Game.Map;
 
 /// <summary>
-/// What the map asks of parts of the game built beside it: tutorials, the daily reward, missions, the guide,
+/// What the map asks of parts of the game built beside it: the daily reward, missions, the guide,
 /// the collection screen, the energy screen, the shop and the item details. Each of those parts installs its own
-/// entry when it starts; until then the map behaves as a build without that part. The ads and the exception
-/// report go to their services.
+/// entry when it starts; until then the map behaves as a build without that part. Tutorials and hint bubbles go
+/// to the shared popups, the ads and the exception report to their services; tests may stand in for them here.
 /// </summary>
 public static class MapLinks
 {
     /// <summary>A tutorial popup: id, callback, once only, speaking character. True when it was shown.</summary>
-    public static Func<string, Action?, bool, string, bool> ShowTutorial { get; set; } = (_, _, _, _) => false;
+    public static Func<string, Action?, bool, string, bool> ShowTutorial { get; set; } =
+        (id, callback, once, character) => Foundation.Ui.TutorialPopup.Inst?.show(id, callback, once, a_char: character) == true;
 
     /// <summary>The hint bubble: id, seconds (0 until closed), tap to close, closed when another panel opens, highlight at a screen point or none.</summary>
-    public static Action<string, float, bool, bool, System.Numerics.Vector2?> ShowSmallTutorial { get; set; } = (_, _, _, _, _) => { };
+    public static Action<string, float, bool, bool, System.Numerics.Vector2?> ShowSmallTutorial { get; set; } = (id, seconds, tapToClose, closeWithPanels, at) =>
+    {
+        // The bubble's hole is placed by a point of the map's world.
+        var world = at is { } screen && Screens.Top?.Camera is { } camera ? camera.ScreenToWorld(screen) : (System.Numerics.Vector2?)null;
+        Foundation.Ui.TutorialPopupSmall.Inst?.show(id, seconds, tapToClose, closeWithPanels,
+            world?.X ?? Foundation.Ui.TutorialPopupSmall.NoHighlight, world?.Y ?? Foundation.Ui.TutorialPopupSmall.NoHighlight);
+    };
 
     /// <summary>Closes the hint bubble.</summary>
-    public static Action CloseSmallTutorial { get; set; } = () => { };
+    public static Action CloseSmallTutorial { get; set; } = () => Foundation.Ui.TutorialPopupSmall.Inst?.Close();
 
     /// <summary>Opens the daily reward when one is due; true when it opened.</summary>
     public static Func<bool> TryShowDailyReward { get; set; } = () => false;

@@ -69,7 +69,11 @@ public sealed partial class SceneController : Node
             Inst = null;
     }
 
-    protected override void OnStart() => StartUp();
+    protected override void OnStart()
+    {
+        Foundation.Ui.PopupLinks.IsTestRun = () => isTestRun;
+        StartUp();
+    }
 
     void StartUp()
     {

@@ -57,13 +57,13 @@ public sealed partial class MapController
 
     public Portal? GetPortal(int a_index) => portals.Length == 0 ? null : portals[Math.Clamp(a_index, 0, portals.Length - 1)];
 
-    /// <summary>The screen point one picture-height above a portal's centre, where tutorials point.</summary>
+    /// <summary>The screen point of a portal's opening, where tutorials point and hint bubbles open their hole.</summary>
     public Vector2 GetPortalPositionForCanvas(int a_index)
     {
         if (GetPortal(a_index) is not { } portal)
             return Vector2.Zero;
-        var centre = PortalPicture.OpeningCentre * portal.Scale;
-        return portal.LocalToScreen(centre + new Vector2(0, portal.PictureHeight));
+        // The middle of the arch, so that the hole shows the whole portal rather than the sky above it.
+        return portal.LocalToScreen(new Vector2(0, portal.PictureHeight / 2));
     }
 
     public void UpdatePortalStates()

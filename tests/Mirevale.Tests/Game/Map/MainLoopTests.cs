@@ -1,21 +1,20 @@
 using Mirevale.Driver;
 using Mirevale.Engine;
-using Mirevale.Game;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
-using Mirevale.Game.Rewards;
 
 namespace Mirevale.Tests.Game.Map;
 
 public class MainLoopTests
 {
     [Fact]
-    public void ANewPlayerPlaysTheFirstThreePortalsAndKeepsTheProgress() => Playtest.Run(game =>
+    public void ANewPlayerPlaysTheFirstThreePortalsWithTheirTutorialsAndKeepsTheProgress() => Playtest.Run(game =>
     {
         MapPlay.Launch(game);
         var scene = SceneController.Inst!;
         // The first portal is pointed out, and only it reacts.
-        Assert.Contains("tutorial_show_first_portal", MapPlay.Tutorials);
+        Assert.Equal(["tutorial_show_first_portal"], MapPlay.Tutorials);
         Assert.True(scene.OnlyAllowedToTapFirstPortal);
         Assert.False(scene.mapControlsInput);
         game.Screenshot("map-first-visit");
@@ -30,15 +29,15 @@ public class MainLoopTests
         Assert.Equal(energy - Storage.EnergyPerPlay, Storage.Energy);
         Assert.Equal(1, Storage.getScenePlays(0));
         Assert.Equal(25, Storage.Coins);
-        Assert.Contains("tutorial_first_level_win", MapPlay.Tutorials);
+        game.Screenshot("tutorial-first-win");
+        Assert.Equal(["tutorial_first_level_win"], MapPlay.ReadTutorials(game));
         game.Wait(1);
         game.Screenshot("reward-reel");
-        // The first win brings the rune stone, which opens portal 2.
+        // The first win brings the rune stone, which opens portal 2, and the way there is shown.
         Assert.Equal(RewardParser.RuneReward, MapPlay.CollectReward(game));
         MapPlay.Settle(game);
         Assert.False(Storage.isSceneLocked(1));
-        Assert.Contains("tutorial_first_portal_unlock", MapPlay.Tutorials);
-        Assert.Contains("tutorial_show_second_portal", MapPlay.Tutorials);
+        Assert.Equal(["tutorial_first_portal_unlock", "tutorial_show_second_portal"], MapPlay.Tutorials.Skip(2).Take(2));
         scene = SceneController.Inst!;
         Assert.True(scene.OnlyAllowedToTapSecondPortal);
         Assert.False(MapPanAndZoom.locked);
@@ -46,14 +45,15 @@ public class MainLoopTests
 
         // The second portal: its tutorial, then the level start screen, with no way back but the start.
         MapPlay.TapPortal(game, 1);
-        game.Wait(0.5);
-        Assert.Contains("tutorial_second_portal_start", MapPlay.Tutorials);
+        game.Wait(0.6);
+        Assert.Equal(["tutorial_second_portal_start"], MapPlay.ReadTutorials(game));
+        game.Wait(0.6);
         var start = scene.levelStartScreen;
         Assert.True(start.IsShown);
         Assert.Equal("Portal 2", start.Header);
         Assert.True(scene.mapControlsInput);
         Assert.False(start.Find("frame/backButton")!.Active);
-        game.Wait(1);
+        Assert.False(TutorialPopupSmall.Inst!.IsShown);
         game.Screenshot("level-start");
         game.Tap(start.Find("frame/startButton")!);
         game.Wait(2.5);
@@ -61,10 +61,18 @@ public class MainLoopTests
         Assert.Equal(RewardParser.RuneReward, MapPlay.CollectReward(game));
         MapPlay.Settle(game);
         Assert.False(Storage.isSceneLocked(2));
+        Assert.Contains("tutorial_zuvir", MapPlay.Tutorials);
 
-        // The third portal plays through the level start screen like any other.
+        // The third portal plays through the level start screen like any other; when it holds no rune stone the
+        // first tap tells where to look, and the next one opens it.
         MapPlay.TapPortal(game, 2);
         game.Wait(0.6);
+        if (MapPlay.ReadTutorials(game).Contains("tutorial_non_rune_portal"))
+        {
+            Assert.False(SceneController.Inst!.levelStartScreen.IsShown);
+            MapPlay.TapPortal(game, 2);
+            game.Wait(0.6);
+        }
         game.Tap(SceneController.Inst!.levelStartScreen.Find("frame/startButton")!);
         game.Wait(2.5);
         var third = MapPlay.CollectReward(game);
@@ -80,8 +88,8 @@ public class MainLoopTests
             Assert.Equal(highest, Storage.getHighestUnlockedScene());
             Assert.Equal([1, 1, 1], Enumerable.Range(0, 3).Select(p => Storage.getScenePlays(p)));
             Assert.Equal(coins, Storage.Coins);
-            // The first portal is not pointed out again.
-            Assert.DoesNotContain("tutorial_show_first_portal", MapPlay.Tutorials);
+            // Nothing is pointed out again.
+            Assert.Empty(MapPlay.Tutorials);
             Assert.False(SceneController.Inst!.OnlyAllowedToTapFirstPortal);
             Assert.False(MapPlay.Portal(again, 2).IsLocked);
         });

@@ -2,6 +2,7 @@ using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.Rewards;
 
@@ -15,33 +16,68 @@ static class MapPlay
 {
     public const string Round = "round";
 
-    /// <summary>Tutorial ids in the order they were shown.</summary>
+    /// <summary>Tutorial ids in the order the player read them.</summary>
     public static readonly List<string> Tutorials = [];
 
+    // The map's tutorials and hint bubbles, known by their texts.
+    static readonly string[] TutorialIds =
+    [
+        "tutorial_show_first_portal", "tutorial_first_level_win", "tutorial_first_portal_unlock", "tutorial_show_second_portal",
+        "tutorial_second_portal_start", "tutorial_zuvir", "tutorial_non_rune_portal", "motivational_star_tut", "tutorial_bonus_item",
+        "unlock_land_message", "unlock_last_land_message", "unlock_last_land_message_download", "unlock_final_land_message",
+    ];
+
+    /// <summary>
+    /// Boots to the map. Without tutorials the player has seen them all before, so the map starts as it would on a
+    /// later visit; with them, they show as to a new player and <see cref="ReadTutorials"/> reads them.
+    /// </summary>
     public static void Launch(TestGame game, bool tutorials = true, int coinsWon = 25)
     {
         Screens.Register(Round, () => new WonRound(coinsWon));
-        if (tutorials)
-            InstallTutorials();
         Boot.Start();
         game.Wait(2.5);
         Assert.Equal(SceneController.ScreenName, game.Top.Name);
+        if (tutorials)
+        {
+            ReadTutorials(game);
+            return;
+        }
+        foreach (var id in TutorialIds.Where(id => id.StartsWith("tutorial_", StringComparison.Ordinal)))
+            Storage.tutorialShown(id);
+        TutorialPopupSmall.Inst?.Close();
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(2.5);
     }
 
-    // Stands in for the tutorial popups: records and closes each at once.
-    static void InstallTutorials()
+    static string IdOf(string text) => TutorialIds.FirstOrDefault(id => Translations.translate(id) == text) ?? text;
+
+    /// <summary>Reads every tutorial popup showing, tapping on until it closes, and notes the hint bubble; returns what was read.</summary>
+    public static List<string> ReadTutorials(TestGame game)
     {
-        MapLinks.ShowTutorial = (id, callback, once, _) =>
+        var read = new List<string>();
+        for (var guard = 0; guard < 6; guard++)
         {
-            if (once && Storage.hasTutorialBeenShown(id))
-                return false;
-            Storage.tutorialShown(id);
-            Tutorials.Add(id);
-            if (callback != null)
-                Tweens.After(0.1f, callback);
-            return true;
-        };
-        MapLinks.ShowSmallTutorial = (id, _, _, _, _) => Tutorials.Add(id);
+            var bubble = TutorialPopupSmall.Inst;
+            if (bubble is { IsShown: true } && !Tutorials.LastOrDefault("").Equals(IdOf(bubble.Text.Text), StringComparison.Ordinal))
+            {
+                Tutorials.Add(IdOf(bubble.Text.Text));
+                read.Add(Tutorials[^1]);
+            }
+            var popup = TutorialPopup.Inst;
+            if (popup is not { IsShown: true })
+                break;
+            // The page on show is the one label that reads as one of the map's tutorials.
+            var shown = popup.Descendants().OfType<Label>().Select(l => l.Text).FirstOrDefault(t => IdOf(t) != t) ?? "?";
+            Tutorials.Add(IdOf(shown));
+            read.Add(Tutorials[^1]);
+            for (var page = 0; page < 8 && popup.IsShown; page++)
+            {
+                game.Tap(popup.Find("layout/tutorial panel/buttons/tutorial next")!);
+                game.Wait(0.5);
+            }
+            game.Wait(1.2);
+        }
+        return read;
     }
 
     public static Portal Portal(TestGame game, int index) =>
@@ -70,6 +106,7 @@ static class MapPlay
     public static string CollectReward(TestGame game)
     {
         game.Wait(1.5);
+        ReadTutorials(game);
         var screen = RewardScreen.Inst!;
         Assert.True(screen.IsShown, "the reward screen is open");
         var reward = screen.Reward;
@@ -84,7 +121,12 @@ static class MapPlay
     }
 
     /// <summary>After a reward: the bar, the flight and the unlock animation have time to finish.</summary>
-    public static void Settle(TestGame game) => game.Wait(6);
+    public static void Settle(TestGame game)
+    {
+        game.Wait(6);
+        ReadTutorials(game);
+        game.Wait(1);
+    }
 
     sealed class WonRound(int coins) : Screen(Round)
     {

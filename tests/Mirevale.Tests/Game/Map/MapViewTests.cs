@@ -109,7 +109,7 @@ public class MapViewTests
         var coins = Storage.Coins;
         var saves = 0;
         StorageData.OnSaveDisk += () => saves++;
-        GameLoop.Restart();
+        Mirevale.Game.Foundation.Ui.RestartGame.Inst!.onRestart();
         Assert.Equal(1, saves);
         Assert.Equal(2, Storage.Loop);
         Assert.Equal(0, Storage.UnlockedLands);
@@ -121,8 +121,8 @@ public class MapViewTests
         Assert.Equal(1, Storage.getScenePlays(0));
         Assert.NotEmpty(Storage.getPortalRewards(0));
         Assert.Single(ItemsAndCollections.collectionItems, i => i.id == "revodove_chest");
-        Screens.Load(SceneController.ScreenName);
         game.Wait(2.5);
+        Assert.Equal(SceneController.ScreenName, game.Top.Name);
         SceneController.ProcessReward(null, "item:revodove_chest");
         game.Step();
         Assert.True(SceneController.Inst!.RevodoveChestPopup.Active);

@@ -37,6 +37,8 @@ public class TravelTests
         Assert.True(dialogue.Find("frame/Check")!.Active);
         game.Screenshot("travel-gem");
         game.Tap(dialogue.Find("frame/travel button")!);
+        game.Wait(1);
+        MapPlay.ReadTutorials(game);
         game.Wait(3);
         // Land 0 is the last land: the way on opens past it, with the message for a player without updates.
         Assert.Equal(1, Storage.UnlockedLands);
