@@ -75,13 +75,12 @@ public sealed partial class MapController : Node
                 continue;
             var segment = map.Add(new Node("path_" + land.ToString(CultureInfo.InvariantCulture))
             {
-                Position = new Vector2(0, MapSize * (land - n)),
+                Position = new Vector2(0, LandHeight(land, n)),
                 Order = (n - land) * 10,
             });
             ShowLand(segment, land, n);
         }
         UpdateLandSaturation();
-        var top = MapSize * (lands - n - 1) + SkyHeight;
         // The sky lies over the top land's picture, under its portals, so that its foot melts into the land's edge.
         var topLand = lands - 1 == n ? Path : map.Find("path_" + (lands - 1).ToString(CultureInfo.InvariantCulture)) ?? Path;
         topLand.Add(sky);
@@ -108,6 +107,17 @@ public sealed partial class MapController : Node
         Decoration.EnsureLoaded();
         this.After(Time.Random.NextSingle() * FlyingGapSeconds, ScheduleFlying);
     }
+
+    /// <summary>Where land L stands in the map when land n is the current one.</summary>
+    public static float LandHeight(int land, int current) => MapSize * (land - current);
+
+    /// <summary>The sky's foot above the top land, in the map's space.</summary>
+    public static float SkyFoot(int lands, int current) => LandHeight(lands - 1, current) + SkyHeight;
+
+    /// <summary>The land the banner names for a map moved to y: halves round to the even land.</summary>
+    public static int BannerLand(int current, float mapY, float scale) =>
+        // Rounded to a ten-thousandth first, so a map standing half-way reads as half-way despite float error.
+        current - (int)Math.Round(Math.Round((double)mapY / (MapSize * scale), 4), MidpointRounding.ToEven);
 
     void ShowLand(Node segment, int land, int current)
     {
@@ -161,7 +171,7 @@ public sealed partial class MapController : Node
     {
         if (MapPanAndZoom.Inst is not { } pan || pan.Scale <= 0)
             return;
-        var land = Storage.CurrentLand - (int)Math.Round(map.Position.Y / (MapSize * pan.Scale), MidpointRounding.ToEven);
+        var land = BannerLand(Storage.CurrentLand, map.Position.Y, pan.Scale);
         if (land != _currentMap)
         {
             _currentMap = land;

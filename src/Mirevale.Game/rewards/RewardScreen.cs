@@ -84,7 +84,7 @@ public sealed class RewardScreen : Popup
         ribbon = dialog.Add(Theme.Ribbon(""));
         ribbon.Position = new Vector2(0, DialogSize.Y / 2 - 20);
         caption.Active = false;
-        var glow = dialog.Add(new Sprite(Kit.Piece("glow"), "winner glow") { Size = new Vector2(330), Position = new Vector2(0, 70), Color = Color.Hex(0xFFD878).WithAlpha(0.8f) });
+        var glow = dialog.Add(new Sprite(MapArt.Get("chest_light"), "winner glow") { Size = new Vector2(430), Position = new Vector2(0, 70), Alpha = 0.75f });
         glow.Add(new Map.Rotate(14f));
         dialog.Add(Theme.Slot(size: new Vector2(220, 220))).Position = new Vector2(0, 70);
         dialog.Add(reel);

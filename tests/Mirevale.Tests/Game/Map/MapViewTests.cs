@@ -95,6 +95,30 @@ public class MapViewTests
         Assert.Equal(0, LandNameController.Inst!.Index);
     });
 
+    [Theory]
+    // Three lands, the middle one current: land 0 below, land 2 above, the sky 15.25 over land 2's middle.
+    [InlineData(3, 1, 0, -32.8f)]
+    [InlineData(3, 1, 2, 32.8f)]
+    [InlineData(1, 0, 0, 0f)]
+    public void LandsStackByTheirDistanceFromTheCurrentOne(int lands, int current, int land, float height)
+    {
+        Assert.Equal(height, MapController.LandHeight(land, current), 3);
+        Assert.Equal(MapController.LandHeight(lands - 1, current) + 15.25f, MapController.SkyFoot(lands, current), 3);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 0)]
+    [InlineData(1.5f, -2)]
+    [InlineData(-0.5f, 0)]
+    [InlineData(-1.5f, 2)]
+    [InlineData(0.49f, 0)]
+    [InlineData(-0.6f, 1)]
+    public void TheBannerNamesTheNearestLandWithHalvesToTheEvenOne(float landsMoved, int shownRelative)
+    {
+        const float scale = 0.45f;
+        Assert.Equal(shownRelative, MapController.BannerLand(0, landsMoved * MapController.MapSize * scale, scale));
+    }
+
     [Fact]
     public void TheGameLoopStartsTheLandsAfreshInOneSave() => Playtest.Run(game =>
     {
