@@ -251,23 +251,22 @@ public sealed partial class SceneController : Node
         }
     }
 
-    // The developer console's play-through of the current land: missions first, then every portal until all are empty.
+    // The developer console's play-through of the current land: every portal in turn until all are empty,
+    // each pass one reward, applied at once. A loop, not a chain of calls, however many rewards the land holds.
     void AutoPlay()
     {
-        for (var i = 0; i < PortalInventory.PortalCount; i++)
+        while (isTestRun)
         {
-            if (Storage.isSceneLocked(i))
-                continue;
-            var rewards = Storage.getPortalRewards(i);
-            if (rewards.Count == 0)
-                continue;
-            Log.Info(rewards.Count + " ITEMS IN PORTAL: " + i);
-            CoreGameData.CurrentScene = i;
+            var portal = Enumerable.Range(0, PortalInventory.PortalCount)
+                .FirstOrDefault(i => !Storage.isSceneLocked(i) && Storage.getPortalRewards(i).Count > 0, -1);
+            if (portal < 0)
+                break;
+            Log.Info(Storage.getPortalRewards(portal).Count + " ITEMS IN PORTAL: " + portal);
+            CoreGameData.CurrentScene = portal;
             CoreGameData.LastGameWasWon = true;
-            Storage.addScenePlay(i);
+            Storage.addScenePlay(portal);
             Storage.ScenesStarted += 1;
-            showPopups();
-            return;
+            doRewardScreen();
         }
         isTestRun = false;
         var summary = new System.Text.StringBuilder();

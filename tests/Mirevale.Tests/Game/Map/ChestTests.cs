@@ -42,6 +42,9 @@ public class ChestTests
             game.Wait(0.6);
             Assert.True(screen.IsShown);
             Assert.Equal(RewardScreen.RewardSource.chest, screen.Source);
+            // Card backs behind the dialogue show how many more follow, two at most.
+            var left = (doubleIt ? 6 : 3) - i - 1;
+            Assert.Equal(Math.Min(left, 2), screen.ExtraScreens.Count(b => b.Active));
             shown.Add(screen.Reward);
             game.Tap(screen.CloseButton);
             game.Wait(0.6);

@@ -120,6 +120,58 @@ public class MapViewTests
     }
 
     [Fact]
+    public void ThePlayThroughEmptiesEveryPortalOfTheLandWithoutARewardScreen() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        SceneController.isTestRun = true;
+        SceneController.Inst!.showPopups();
+        game.Wait(2.5);
+        Assert.False(SceneController.isTestRun);
+        // Every open portal has given all it held, and each rune stone found opened one more.
+        var open = Storage.getHighestUnlockedScene();
+        Assert.True(open >= 18, $"only {open + 1} portals opened");
+        Assert.All(Enumerable.Range(0, open + 1), p => Assert.Empty(Storage.getPortalRewards(p)));
+        Assert.Contains(game.LogLines, l => l.Contains("Total plays:", StringComparison.Ordinal));
+        Assert.False(Mirevale.Game.Rewards.RewardScreen.Inst!.IsShown);
+        Assert.Equal(SceneController.ScreenName, game.Top.Name);
+    });
+
+    [Fact]
+    public void AButterflyCrossesTheLandNowAndThen() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        Assert.True(Decoration.hasDecoConfig);
+        Assert.NotEmpty(Decoration.MapFlying);
+        game.Wait(31);
+        var flying = game.Find<FlyingEntity>();
+        var x = flying.Position.X;
+        game.Step(10);
+        Assert.NotEqual(x, flying.Position.X);
+        // Only one at a time; when it has crossed, it goes.
+        Assert.Single(game.All<FlyingEntity>());
+        game.Wait(20);
+        Assert.True(flying.IsDestroyed);
+    });
+
+    [Theory]
+    [InlineData("RLRLRLRLRL", 0.2, true)]
+    [InlineData("RLRLRLRLRL", 0.6, false)]
+    [InlineData("RLRLRLRLR", 0.2, false)]
+    public void TenAlternatingTapsOpenTheDeveloperConsole(string taps, double gap, bool opens) => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        var opened = false;
+        MapLinks.ShowDeveloperConsole = () => opened = true;
+        foreach (var side in taps)
+        {
+            // Taps on the open sky between portals, on the left or the right half.
+            game.TapAt(new Vector2(side == 'R' ? 1000 : 80, 700));
+            game.Wait(gap);
+        }
+        Assert.Equal(opens, opened);
+    });
+
+    [Fact]
     public void TheGameLoopStartsTheLandsAfreshInOneSave() => Playtest.Run(game =>
     {
         MapPlay.Launch(game, tutorials: false);
