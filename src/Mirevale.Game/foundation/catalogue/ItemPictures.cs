@@ -1,9 +1,8 @@
 using Mirevale.Engine;
-using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Platform;
 
-namespace Mirevale.Game.Map;
+namespace Mirevale.Game.Foundation;
 
 /// <summary>
 /// Puts the item pictures on the persistent layer once, so that rewards can show their icons on every screen:
@@ -23,8 +22,8 @@ public static class ItemPictures
 
     static Picture? Find(string id)
     {
-        if (Ui.Kit.HasItem(id))
-            return Ui.Kit.Item(id);
+        if (Game.Ui.Kit.HasItem(id))
+            return Game.Ui.Kit.Item(id);
         var path = AssetLoader.Contain(Folders.Assets, "items/" + id + ".png");
         return path != null && File.Exists(path) ? Picture.Load(path, CataloguePixelsPerUnit) : null;
     }
