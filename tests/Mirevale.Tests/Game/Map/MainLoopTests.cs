@@ -11,7 +11,7 @@ public class MainLoopTests
     [Fact]
     public void ANewPlayerPlaysTheFirstThreePortalsWithTheirTutorialsAndKeepsTheProgress() => Playtest.Run(game =>
     {
-        MapPlay.Launch(game);
+        MapPlay.Launch(game, realRounds: true);
         var scene = SceneController.Inst!;
         // The first portal is pointed out, and only it reacts.
         Assert.Equal(["tutorial_show_first_portal"], MapPlay.Tutorials);
@@ -25,10 +25,10 @@ public class MainLoopTests
 
         // Portal 1 starts its round at once, without the level start screen.
         MapPlay.TapPortal(game, 0);
-        game.Wait(2.5);
+        game.Step(2);
         Assert.Equal(energy - Storage.EnergyPerPlay, Storage.Energy);
+        MapPlay.PlayRound(game);
         Assert.Equal(1, Storage.getScenePlays(0));
-        Assert.Equal(25, Storage.Coins);
         game.Screenshot("tutorial-first-win");
         Assert.Equal(["tutorial_first_level_win"], MapPlay.ReadTutorials(game));
         game.Wait(1);
@@ -56,7 +56,8 @@ public class MainLoopTests
         Assert.False(TutorialPopupSmall.Inst!.IsShown);
         game.Screenshot("level-start");
         game.Tap(start.Find("frame/startButton")!);
-        game.Wait(2.5);
+        game.Step(2);
+        MapPlay.PlayRound(game);
         Assert.Equal(1, Storage.getScenePlays(1));
         Assert.Equal(RewardParser.RuneReward, MapPlay.CollectReward(game));
         MapPlay.Settle(game);
@@ -74,7 +75,8 @@ public class MainLoopTests
             game.Wait(0.6);
         }
         game.Tap(SceneController.Inst!.levelStartScreen.Find("frame/startButton")!);
-        game.Wait(2.5);
+        game.Step(2);
+        MapPlay.PlayRound(game);
         var third = MapPlay.CollectReward(game);
         MapPlay.Settle(game);
         Assert.DoesNotContain(third, Storage.getPortalRewards(2));
@@ -84,7 +86,7 @@ public class MainLoopTests
 
         game.Relaunch(again =>
         {
-            MapPlay.Launch(again);
+            MapPlay.Launch(again, realRounds: true);
             Assert.Equal(highest, Storage.getHighestUnlockedScene());
             Assert.Equal([1, 1, 1], Enumerable.Range(0, 3).Select(p => Storage.getScenePlays(p)));
             Assert.Equal(coins, Storage.Coins);

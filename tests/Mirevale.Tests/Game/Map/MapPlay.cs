@@ -4,6 +4,7 @@ using Mirevale.Game;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Tests.Game.Rounds;
 using Mirevale.Game.Rewards;
 
 namespace Mirevale.Tests.Game.Map;
@@ -31,10 +32,12 @@ static class MapPlay
     /// Boots to the map. Without tutorials the player has seen them all before, so the map starts as it would on a
     /// later visit; with them, they show as to a new player and <see cref="ReadTutorials"/> reads them.
     /// </summary>
-    public static void Launch(TestGame game, bool tutorials = true, int coinsWon = 25)
+    public static void Launch(TestGame game, bool tutorials = true, int coinsWon = 25, bool realRounds = false)
     {
-        Screens.Register(Round, () => new WonRound(coinsWon));
         Boot.Start();
+        // In place of the round itself: registered after the game's own screens, so it wins.
+        if (!realRounds)
+            Screens.Register(Round, () => new WonRound(coinsWon));
         game.Wait(2.5);
         Assert.Equal(SceneController.ScreenName, game.Top.Name);
         if (tutorials)
@@ -82,6 +85,20 @@ static class MapPlay
 
     public static Portal Portal(TestGame game, int index) =>
         game.Find<Portal>(p => p.SceneIndex == index && p.IsCurrentLand);
+
+    /// <summary>Plays the round that has just started, as a player does: every listed object found, then back to the map.</summary>
+    public static void PlayRound(TestGame game)
+    {
+        game.Wait(1);
+        Assert.Equal(Round, game.Top.Name);
+        RoundPlay.DismissIntro(game);
+        RoundPlay.FindEverything(game);
+        game.Wait(4.5);
+        RoundPlay.CloseTutorials(game);
+        game.Tap("next");
+        game.Wait(2.5);
+        Assert.Equal(SceneController.ScreenName, game.Top.Name);
+    }
 
     /// <summary>Taps a portal, then the level start screen's start when it opens.</summary>
     public static void PlayPortal(TestGame game, int index)
