@@ -84,15 +84,15 @@ public sealed class RewardScreen : Popup
         ribbon = dialog.Add(Theme.Ribbon(""));
         ribbon.Position = new Vector2(0, DialogSize.Y / 2 - 20);
         caption.Active = false;
-        var glow = dialog.Add(new Sprite(MapArt.Get("chest_light"), "winner glow") { Size = new Vector2(430), Position = new Vector2(0, 70), Alpha = 0.75f });
+        var glow = dialog.Add(new Sprite(MapArt.Get("reward_rays"), "winner glow") { Size = new Vector2(440), Position = new Vector2(0, 70), Alpha = 0.8f });
         glow.Add(new Map.Rotate(14f));
         dialog.Add(Theme.Slot(size: new Vector2(220, 220))).Position = new Vector2(0, 70);
         dialog.Add(reel);
         reel.Add(rewardController);
-        description.Position = new Vector2(0, -160);
+        description.Position = new Vector2(0, -140);
         dialog.Add(description);
         CloseButton = dialog.Add(Theme.Button("reward_screen_collect", onClose, ButtonColour.Green, main: true, name: "CloseButton"));
-        closeHome = new Vector2(0, -DialogSize.Y / 2 + 90);
+        closeHome = new Vector2(0, -DialogSize.Y / 2 + 74);
         CloseButton.Position = closeHome;
         BonusButton = dialog.Add(Theme.Button("reward_screen_roll_again", onRollAgain, ButtonColour.Plum, name: "BonusButton"));
         BonusButton.Position = new Vector2(0, -DialogSize.Y / 2 - 40);

@@ -11,7 +11,7 @@ namespace Mirevale.Content.MapArt;
 public sealed class MapArtAssets : IAssetSource
 {
     /// <summary>Raise when a painting changes.</summary>
-    public const int Version = 3;
+    public const int Version = 4;
 
     public static IReadOnlyList<KitPiece> Pieces() =>
         [.. PortalArt.Pieces(), .. MarkArt.Pieces(), .. SkyArt.Pieces(), .. ChestArt.Pieces()];

@@ -12,6 +12,17 @@ public static class MarkArt
         yield return new KitPiece("plate_red", 60, 36, p => Plate(p, KitColours.Red));
         yield return new KitPiece("plate_green", 60, 36, p => Plate(p, KitColours.Green));
         yield return new KitPiece("arrow", 56, 66, Arrow);
+        yield return new KitPiece("reward_rays", 300, 300, p =>
+        {
+            // Warm wedges fading outwards, strong enough to read on parchment.
+            for (var i = 0; i < 16; i++)
+                p.At(150, 150, () =>
+                {
+                    using var wedge = Shape.Poly(0, 0, -20, -148, 20, -148);
+                    p.Fill(wedge, Painter.Radial(0, 0, 148, Hex(0xF8B840, .85f), Hex(0xF09830, .5f), Hex(0xF09830, 0)));
+                }, degrees: i * 22.5f);
+            p.Halo(150, 150, 70, Hex(0xFFF0B0), .9f, SKBlendMode.SrcOver);
+        });
         yield return new KitPiece("save_disk", 40, 40, p =>
         {
             using var body = Shape.Box(3, 3, 34, 34, 5);
