@@ -29,7 +29,6 @@ public static class Boot
         // After the round: in the edition whose core game is the word search, the name is the word search's.
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
         Screens.Register(SceneController.ScreenName, () => new MapScreen());
-        Screens.Register(SceneController.ScreenName, () => new MapScreen());
     }
 
     /// <summary>The screen a normal launch opens.</summary>

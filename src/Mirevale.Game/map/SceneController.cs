@@ -72,6 +72,12 @@ public sealed partial class SceneController : Node
     protected override void OnStart()
     {
         Foundation.Ui.PopupLinks.IsTestRun = () => isTestRun;
+        // A won mini-game's chest waits for the next map start, drawn from the pool of its kind.
+        MiniGames.MiniGameLinks.HandOverReward = (reward, kind) =>
+        {
+            rewardOnLoadMap = reward;
+            RevodoveChestReward.Type = (RevodoveChestReward.RewardType)kind;
+        };
         StartUp();
     }
 

@@ -84,10 +84,14 @@ public class ChestTests
     {
         MapPlay.Launch(game, tutorials: false);
         ItemsAndCollections.Init(force: true);
-        SceneController.rewardOnLoadMap = RewardScreen.ChestReward;
+        Mirevale.Game.MiniGames.MiniGameLinks.HandOverReward(RewardScreen.ChestReward, (int)RevodoveChestReward.RewardType.Match3Game);
         Screens.Load(SceneController.ScreenName);
         game.Wait(2.5);
-        Assert.True(SceneController.Inst!.RevodoveChestPopup.Active);
+        var chest = SceneController.Inst!.RevodoveChestPopup;
+        Assert.True(chest.Active);
+        Assert.Equal(RevodoveChestReward.RewardType.Match3Game, RevodoveChestReward.Type);
+        // A mini-game's chest holds the small coin sums of its pool.
+        Assert.DoesNotContain(chest.rewards, r => r is "coins:150" or "coins:200" or "coins:250");
         Assert.Equal("", SceneController.rewardOnLoadMap);
     });
 
