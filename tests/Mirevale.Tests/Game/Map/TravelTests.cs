@@ -18,7 +18,7 @@ public class TravelTests
     [Fact]
     public void TheGemOpensTheWayOnFromTheLastLand() => Playtest.Run(game =>
     {
-        MapPlay.Launch(game);
+        MapPlay.Launch(game, tutorials: false);
         var gem = LandGemController.Inst!;
         // Without the gem the dialogue only closes.
         TapGem(game);
@@ -48,7 +48,7 @@ public class TravelTests
         game.Screenshot("travel-sky");
         game.Relaunch(again =>
         {
-            MapPlay.Launch(again);
+            MapPlay.Launch(again, tutorials: false);
             Assert.Equal(1, Storage.UnlockedLands);
             Assert.False(LandGemController.Inst!.IsShown);
         });
