@@ -72,13 +72,26 @@ public sealed partial class SceneController : Node
     protected override void OnStart()
     {
         Foundation.Ui.PopupLinks.IsTestRun = () => isTestRun;
-        // A won mini-game's chest waits for the next map start, drawn from the pool of its kind.
+        InstallHandOver();
+        StartUp();
+    }
+
+    static bool handOverInstalled;
+
+    // A won mini-game's chest waits for the next map start, drawn from the pool of its kind. Installed once per
+    // process, after whatever else listens to the hand-over.
+    static void InstallHandOver()
+    {
+        if (handOverInstalled)
+            return;
+        handOverInstalled = true;
+        var others = MiniGames.MiniGameLinks.HandOverReward;
         MiniGames.MiniGameLinks.HandOverReward = (reward, kind) =>
         {
+            others(reward, kind);
             rewardOnLoadMap = reward;
             RevodoveChestReward.Type = (RevodoveChestReward.RewardType)kind;
         };
-        StartUp();
     }
 
     void StartUp()
