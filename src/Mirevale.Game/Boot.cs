@@ -28,6 +28,7 @@ public static class Boot
         RoundScreens.Register();
         // After the round: in the edition whose core game is the word search, the name is the word search's.
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
+        Screens.Register(SceneController.ScreenName, () => new MapScreen());
     }
 
     /// <summary>The screen a normal launch opens.</summary>
@@ -47,6 +48,8 @@ public static class Boot
             ExceptionReportHook.Attach();
             // The ad facade lives as long as the run, on the layer above every screen.
             GlobalUICanvas.Inst?.Add(new AdHandler());
+            // Every screen that shows a reward finds its picture there too.
+            ItemPictures.Ensure();
         };
         GameController.OnceARun += AttributionHandler.Init;
     }

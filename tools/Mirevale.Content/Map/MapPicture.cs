@@ -5,30 +5,29 @@ using static Mirevale.Content.Scenes.Kit.Shapes;
 namespace Mirevale.Content.Map;
 
 /// <summary>
-/// A land's map: meadows, a river with a bridge, a road through the portal places, villages and woods, peaks and a
-/// castle at the top. Trees cluster by noise, keep off the road, the river and the portals, and are drawn top to bottom.
+/// A land's map: meadows, a river, a road through the portal places, villages and woods, a windmill and a castle.
+/// Trees cluster by noise, keep off the road, the river and the portals, and are drawn top to bottom. Lands stack one
+/// above the other, so the picture's top edge meets the bottom edge of the next: the river and the road cross both
+/// edges at the same places, and nothing else reaches either edge.
 /// </summary>
 public static class MapPicture
 {
-    public const int Version = 1;
+    public const int Version = 2;
 
     public static SKImage Paint(int seed, ISprites sprites)
     {
         using var s = new Stage(seed, Daylight.Noon, sprites, -1, PortalLayout.Width, PortalLayout.Height);
         var places = PortalLayout.Places;
-        s.Sky(300, 0x8ac0e8, 0xd8ecf0);
         s.Mid();
         s.Fill(s.All, Pen.Linear(0, 0, 0, s.Height, 0x8ac860, 0x5ca840));
         for (int i = 0; i < 260; i++)
-            s.Fill(s.Blob(s.R(0, s.Width), s.R(0, s.Height), s.R(40, 140), s.R(20, 70)), (i % 2 == 0 ? ((Colour)0xb8e070) : 0x3c8a3c).WithAlpha(.22), 10);
+            s.Fill(s.Blob(s.R(0, s.Width), s.R(EdgeRoom, s.Height - EdgeRoom), s.R(40, 140), s.R(20, 70)), (i % 2 == 0 ? ((Colour)0xb8e070) : 0x3c8a3c).WithAlpha(.22), 10);
         s.Texture(s.All, Grain.Brush, .4);
-        for (int i = 0; i < 5; i++)
-            s.Peak(80 + i * 260 + s.J(40), 150, 160, 170 + s.R(0, 60), 0x8878b0, 0xd8e8c0, snow: true);
-        var river = Curve(false, -40, 1250, 200, 1180, 420, 1290, 620, 1120, 900, 1020, 1060, 760, 1080, 480, 1240, 300);
+        var river = Curve(false, RiverX, s.Height + 60, 1120, 1400, 1172, 1100, 1118, 800, 1170, 500, 1128, 200, RiverX, -60);
         s.Line(river, 0x3c7a58, 96, 6);
         s.Line(river, 0x3890c8, 74);
         s.Line(river, 0x70c0e8, 30, 8);
-        var road = Curve(false, [.. places.SelectMany(p => new[] { p.X, p.Y })]);
+        var road = Curve(false, [RoadX, s.Height + 60, .. places.SelectMany(p => new[] { p.X, p.Y }), RoadX, -60]);
         s.Line(road, 0x9a7850, 64, 4);
         s.Line(road, 0xe8c890, 48);
         Along(road, 26, (x, y, _, _) => s.Form(s.Blob(x + s.J(14), y + s.J(12), s.R(6, 11), s.R(4, 7)), 0xf0dcb0, Grain.None, 2, 1));
@@ -40,14 +39,14 @@ public static class MapPicture
         var houses = new List<(double X, double Y)>();
         for (int i = 0; i < 400 && houses.Count < 7; i++)
         {
-            double x = s.R(80, s.Width - 160), y = s.R(300, s.Height - 80);
+            double x = s.R(80, s.Width - 160), y = s.R(200, s.Height - 40);
             if (clear(x + 50, y - 60, 70) && houses.All(h => Math.Abs(h.X - x) > 160 || Math.Abs(h.Y - y) > 160))
                 houses.Add((x, y));
         }
         var trees = new List<(double X, double Y, double R)>();
         for (int i = 0; i < 6000 && trees.Count < 170; i++)
         {
-            double x = s.R(-20, s.Width + 20), y = s.R(260, s.Height + 20);
+            double x = s.R(-20, s.Width + 20), y = s.R(140, s.Height - 24);
             if (Noise.Fractal(x / 260, y / 260) < .52)
                 continue;
             double r = s.R(20, 34);
@@ -57,7 +56,7 @@ public static class MapPicture
         var things = trees.Select(t => (t.Y, draw: (Action)(() => Tree(s, t.X, t.Y, t.R))))
             .Concat(houses.Select(h => (h.Y, draw: (Action)(() => s.House(h.X, h.Y, 100, 110, 0xf0d8b0, s.Pick<Colour>(0xb84c40, 0x3c7c94, 0xc87838))))))
             .Append((460.0, () => s.Windmill(120, 460, 110)))
-            .Append((190.0, () => Castle(s, 1080, 190)))
+            .Append((210.0, () => Castle(s, 130, 210)))
             .OrderBy(t => t.Item1);
         foreach (var (_, draw) in things)
             draw();
@@ -66,9 +65,14 @@ public static class MapPicture
             s.Fill(Oval(x, y + 8, 78, 26), Palette.Ink.WithAlpha(.25), 8);
             s.Form(Oval(x, y, 70, 22), 0xb8a898, Grain.Stone, 5);
         }
-        s.Light(600, 600, 1200, 0xfff0d0, .25);
         return Finish.Paint(s).Background;
     }
+
+    // Where the river and the road cross the top and bottom edges, the same on every land.
+    const double RiverX = 1150, RoadX = 560;
+
+    // Colour patches keep this far from the top and bottom edges.
+    const double EdgeRoom = 150;
 
     static void Tree(Stage s, double x, double y, double r)
     {

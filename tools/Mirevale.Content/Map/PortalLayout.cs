@@ -18,11 +18,19 @@ public static class PortalLayout
         (820, 210), (560, 190), (320, 130), (520, 60), (800, 70),
     ];
 
-    /// <summary>The layout as the game reads it: map units from the picture's centre, y up.</summary>
+    /// <summary>
+    /// The layout as the game reads it: where each portal's foot stands in map units from the picture's centre (y up),
+    /// its size, and whether it is drawn mirrored (every third one, so the ivy does not always climb the same side).
+    /// </summary>
     public static string Json() => JsonSerializer.Serialize(Places.Select((p, i) => new
     {
         portal = i,
         x = Math.Round((p.X - Width / 2.0) / PixelsPerUnit, 3),
-        y = Math.Round((Height / 2.0 - p.Y) / PixelsPerUnit, 3),
+        y = Math.Round((Height / 2.0 - p.Y - FootBelowPlace) / PixelsPerUnit, 3),
+        scale = 1.0,
+        flip = i % 3 == 1,
     }), new JsonSerializerOptions { WriteIndented = true });
+
+    /// <summary>A portal's plinth stands this far below its place's middle, on the stone pad painted there.</summary>
+    public const double FootBelowPlace = 14;
 }

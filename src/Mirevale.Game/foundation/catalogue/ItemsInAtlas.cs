@@ -16,6 +16,18 @@ public sealed class ItemsInAtlas : Node
 
     public ItemsInAtlas() : base(nameof(ItemsInAtlas)) { }
 
+    /// <summary>Finds a picture the layer was not given, by id; what it finds is kept. None by default.</summary>
+    public Func<string, Picture?>? Fallback { get; set; }
+
+    Picture? Lookup(string id)
+    {
+        if (byName.TryGetValue(id, out var picture))
+            return picture;
+        if (Fallback?.Invoke(id) is not { } found)
+            return null;
+        return byName[id] = found;
+    }
+
     // Registered as soon as the layer goes live, so a screen's first frame can already show items.
     protected override void OnEnable()
     {
@@ -43,9 +55,7 @@ public sealed class ItemsInAtlas : Node
     {
         if (id == "card_egg" && ReleaseConfig.IsEasterRelease)
             id = "card_egg_easter";
-        return Inst != null && Inst.byName.TryGetValue(id, out var picture)
-            ? picture
-            : throw new KeyNotFoundException("Can't find sprite with id: " + id);
+        return Inst?.Lookup(id) ?? throw new KeyNotFoundException("Can't find sprite with id: " + id);
     }
 
     public static Picture? getRandomSprite() =>
@@ -53,7 +63,7 @@ public sealed class ItemsInAtlas : Node
 
     public static bool doesItemExist(string name) => Inst?.looseItems.Any(p => p.Name == name) ?? false;
 
-    public static bool doesSpriteExistInAtlas(string id) => Inst?.byName.ContainsKey(id) ?? false;
+    public static bool doesSpriteExistInAtlas(string id) => Inst?.Lookup(id) != null;
 
-    public static Picture? GetTexture(string id) => Inst != null && Inst.byName.TryGetValue(id, out var p) ? p : null;
+    public static Picture? GetTexture(string id) => Inst?.Lookup(id);
 }

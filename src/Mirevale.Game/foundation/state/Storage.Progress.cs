@@ -163,11 +163,15 @@ public static partial class Storage
         return Record.playerInventory.Count(e => e == stored);
     }
 
-    /// <summary>Empties the inventory for a new loop, keeping rings, potions, energy, elements and cards.</summary>
-    public static void ClearInventory()
+    /// <summary>
+    /// Empties the inventory for a new loop, keeping rings, potions, energy, elements and cards. A caller that
+    /// changes more of the record saves once itself when it is done.
+    /// </summary>
+    public static void ClearInventory(bool save = true)
     {
         Record.playerInventory.RemoveAll(e => !(KeptRings.Contains(e) || KeptPrefixes.Any(e.StartsWith)));
-        saveInventory();
+        if (save)
+            saveInventory();
     }
 
     public static void saveInventory() => Record.Save();

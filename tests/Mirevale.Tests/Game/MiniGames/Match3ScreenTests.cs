@@ -127,7 +127,7 @@ public class Match3ScreenTests
         game.Tap(over.WinCloseButton);
         game.Wait(1);
         Assert.Equal([(MiniGame.ChestReward, 2)], handedOver);
-        Assert.True(Screens.IsLoaded(GalleryScreen.ScreenName), "the game did not go back where it came from");
+        Assert.True(Screens.IsLoaded(MiniGameLinks.ExitScreen), "the game did not go back to the map");
         Assert.Null(BoardController.Inst);
     });
 
@@ -169,7 +169,7 @@ public class Match3ScreenTests
         game.Tap(over.CloseButton);
         game.Wait(1);
         Assert.Empty(handedOver);
-        Assert.True(Screens.IsLoaded(GalleryScreen.ScreenName));
+        Assert.True(Screens.IsLoaded(MiniGameLinks.ExitScreen));
     });
 
     [Fact]

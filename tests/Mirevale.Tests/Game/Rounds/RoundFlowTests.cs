@@ -172,7 +172,8 @@ public class RoundFlowTests
                 game.TapAt(next.ScreenCenter);
         }
         game.Step(2);
-        Assert.Equal(1, game.LogLines.Count(l => l.Contains("No screen named 'map'")));
+        // Back to the map once, however often the button was tapped.
+        Assert.Equal(1, game.LogLines.Count(l => l.Contains("Screen 'map' loaded.")));
         Assert.Equal(1, Storage.getScenePlays(1));
     });
 }

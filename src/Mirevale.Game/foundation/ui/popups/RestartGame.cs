@@ -57,12 +57,15 @@ public sealed class RestartGame : Popup
         Storage.LockAllLands();
         Storage.LockAllScenes();
         Storage.EmptyAllPortals();
-        Storage.ClearInventory();
+        // Everything below reaches the disk in the one save at the end, never half done.
+        Storage.ClearInventory(save: false);
         Storage.ClearMissionProgress();
         PopupLinks.CheckForLoopMissions();
         Storage.ClearCollections();
         ItemsAndCollections.land_id = 0;
         ItemsAndCollections.Init(force: true);
+        // As every reload of the catalogue does: without it the next chest is not found.
+        GameController.addSpecialItems();
         ItemsAndCollections.loadItemsToPortals(force: true);
         Storage.Loop += 1;
         CoreGameData.CurrentScene = 0;

@@ -128,7 +128,7 @@ public class MemoryScreenTests
 
         game.Tap("result button");
         game.Wait(1);
-        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        Assert.Equal(Mirevale.Game.MiniGames.MiniGameLinks.ExitScreen, game.Top.Name);
     });
 
     static string Theme(MemoryChats chats, string id) => chats.Lines.ContainsKey(id) ? GameLoader.Inst!.Chat.Text : Translations.translate(id);
@@ -167,7 +167,7 @@ public class MemoryScreenTests
         game.Tap("result button");
         game.Wait(1);
         Assert.False(MemoryGame.IsReplay);
-        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        Assert.Equal(Mirevale.Game.MiniGames.MiniGameLinks.ExitScreen, game.Top.Name);
     });
 
     [Theory]

@@ -19,7 +19,10 @@ public class WordSearchPlayTests
     {
         Boot.Start();
         game.Wait(1.5);
-        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        // A launch reaches the map; the developer page is one step away.
+        Assert.Equal(Mirevale.Game.Map.SceneController.ScreenName, game.Top.Name);
+        Screens.Load(GalleryScreen.ScreenName);
+        game.Step(2);
         game.Tap("tab Games");
         game.Step(2);
         game.Tap("play " + MiniGameInfo.WordSearch.Screen);
@@ -92,10 +95,10 @@ public class WordSearchPlayTests
         game.Tap("result button");
         game.Wait(2);
         Assert.Equal(MiniGame.ChestReward + " 6", handed);
-        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        Assert.Equal(Mirevale.Game.MiniGames.MiniGameLinks.ExitScreen, game.Top.Name);
         Assert.Equal(7, CoreGameData.CurrentScene);
-        // The music the game started ends with it.
-        Assert.False(SoundController.isSoundPlaying("music"));
+        // The music the game started ends with it; the map, back again, starts its own.
+        Assert.Single(SoundController.PlayingAudios, a => a.clip.name == "music");
     }, new TestOptions(width, height));
 
     static void FindAll(TestGame game, Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen)
@@ -134,7 +137,7 @@ public class WordSearchPlayTests
         }
         game.Wait(2.5);
         Assert.Equal(1, handed);
-        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        Assert.Equal(Mirevale.Game.MiniGames.MiniGameLinks.ExitScreen, game.Top.Name);
         // A new player sees no interstitial.
         Assert.False(CoreGameData.DidShowAdLastGame);
     });
@@ -180,7 +183,7 @@ public class WordSearchPlayTests
         game.Wait(0.6);
         game.Tap("quit yes");
         game.Wait(1.6);
-        Assert.Equal(GalleryScreen.ScreenName, game.Top.Name);
+        Assert.Equal(Mirevale.Game.MiniGames.MiniGameLinks.ExitScreen, game.Top.Name);
         Assert.Equal(0, handed);
     });
 
