@@ -113,7 +113,9 @@ public sealed partial class SceneController : Node
         MapPanAndZoom.locked = false;
         ItemPictures.Ensure();
         addItemBar.Init();
+        MapLinks.StartParts();
         mapController.Init();
+        MapLinks.StartGuide();
         topBar.Init();
         screen.progressButton.Init();
         SoundController.stopGroup("sfx");
