@@ -29,6 +29,7 @@ public sealed class CollectionScreen : Node, IItemDetailHost
 
     public CollectionScreen() : base(nameof(CollectionScreen))
     {
+        Inst = this;
         Anchor = Anchoring.Stretch();
         Active = false;
         shade = Add(new Panel(Popup.BackdropColor.WithAlpha(0.4f), cornerRadius: 0, name: "shade") { Anchor = Anchoring.Stretch(-400), Touchable = true });

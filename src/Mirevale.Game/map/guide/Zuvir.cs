@@ -27,6 +27,7 @@ public sealed class Zuvir : Node
 
     public Zuvir() : base(nameof(Zuvir))
     {
+        Inst = this;
         var picture = Theme.Portrait("Zuvir", PictureHeight, "picture");
         picture.Position = new Vector2(0, -PictureHeight / 2);
         var face = new Node("face") { Size = new Vector2(PictureHeight * 0.7f, PictureHeight) };

@@ -37,6 +37,7 @@ public sealed class ZuvirPopup : Popup
 
     public ZuvirPopup() : base(nameof(ZuvirPopup))
     {
+        Inst = this;
         var root = new Node("layout") { Position = new Vector2(0, -60) };
         var portrait = root.Add(Theme.Portrait("Zuvir", 320, "Zuvir"));
         portrait.Position = new Vector2(-190, PanelSize.Y / 2 - 60);

@@ -29,6 +29,9 @@ public static class MissionParts
             Zuvir.Inst?.Init();
             ZuvirPopup.Inst?.Init(checkForWarnings: true);
             CollectionScreen.Inst?.Init();
+            // The shop's closing fills the queue on a map that has a shop; without one, the map's start does.
+            if (!GlobalUICanvas.AnyPanelsOpen)
+                MissionQueueController.Inst?.updateMissions();
         };
         MapLinks.ShowFirstMission = ShowFirstMission;
         MapLinks.AdvanceQuestMission = AdvanceQuestMission;

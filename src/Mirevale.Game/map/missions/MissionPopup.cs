@@ -26,7 +26,7 @@ public sealed class MissionPopup : Node
     public readonly Button next, details, skip;
     public readonly Button closeButton;
     public readonly Label nextButtonText, characterName, missionTitle, missionProgress, text;
-    public readonly TextReveal text_textReveal = new(0.02f);
+    public readonly TextReveal text_textReveal = new(0.015f);
     public readonly RewardHolderController RewardHolderController = new();
     public readonly Node TapToContinue, Banner;
     public readonly Node top, bottom;
@@ -45,6 +45,7 @@ public sealed class MissionPopup : Node
 
     public MissionPopup() : base(nameof(MissionPopup))
     {
+        Inst = this;
         Anchor = Anchoring.Stretch();
         Active = false;
         // Behind everything: the zoomed land, dimmed, and a catcher that takes the taps meant for the map.
@@ -57,28 +58,30 @@ public sealed class MissionPopup : Node
         bottom = bottomAnchor.Add(new Node("bottom"));
         MissionCharacterController.Position = new Vector2(-170, BottomHeight / 2 - 40);
         bottom.Add(MissionCharacterController);
-        RewardHolderController.Position = new Vector2(230, BottomHeight / 2 + 40);
+        RewardHolderController.Position = new Vector2(230, BottomHeight / 2 + 122);
         bottom.Add(RewardHolderController);
         var panel = bottom.Add(Theme.Panel(new Vector2(760, BottomHeight), "text panel"));
         nameRibbon = panel.Add(new Node("name ribbon") { Position = new Vector2(-170, BottomHeight / 2 + 4), Scale = new Vector2(0.56f) });
         characterName = nameRibbon.Add(Theme.Ribbon("", "ribbon")).Title;
         characterName.Name = "characterName";
         text = panel.Add(Theme.Body("", Theme.BodySize + 4, 640, "text"));
-        text.Size = new Vector2(640, 190);
+        text.Size = new Vector2(640, 180);
         text.Fit = TextFit.Shrink;
         text.Align = TextAlign.Center;
-        text.Position = new Vector2(0, 48);
+        text.Position = new Vector2(0, 80);
         text.Add(text_textReveal);
 
-        var buttons = panel.Add(new Row(gap: 22, name: "buttons") { Position = new Vector2(0, -BottomHeight / 2 + 92) });
+        var buttons = panel.Add(new Row(gap: 22, name: "buttons") { Position = new Vector2(0, -BottomHeight / 2 + 84) });
         details = buttons.Add(Theme.Button("mission_screen_button_details", onDetails, ButtonColour.Teal, name: "mission details"));
         skip = buttons.Add(Theme.Button("mission_screen_button_skip", onSkip, ButtonColour.Plum, name: "mission skip"));
         next = buttons.Add(Theme.Button("mission_screen_button_continue", onNext, main: true, name: "mission next"));
         nextButtonText = (Label)next.Content!;
-        TapToContinue = panel.Add(Theme.Caption("mission_screen_tap_to_continue", 30, name: "TapToContinue"));
-        TapToContinue.Position = new Vector2(0, -BottomHeight / 2 + 36);
+        TapToContinue = panel.Add(Theme.Body(Theme.Text("mission_screen_tap_to_continue"), 26, name: "TapToContinue"));
+        ((Label)TapToContinue).Color = Theme.BodyInk.WithAlpha(0.6f);
+        TapToContinue.Position = new Vector2(0, -36);
         Banner = panel.Add(Theme.Tag("mission_screen_have_item", "Banner"));
-        Banner.Position = new Vector2(0, -BottomHeight / 2 + 168);
+        Banner.Position = new Vector2(0, -24);
+        Banner.Scale = new Vector2(2.2f);
         closeButton = panel.Add(Theme.CloseButton(onClose, name: "mission close"));
         closeButton.Position = new Vector2(360, BottomHeight / 2 - 10);
 
@@ -90,7 +93,8 @@ public sealed class MissionPopup : Node
         missionTitle.Name = "missionTitle";
         missionTitle.Fit = TextFit.Shrink;
         progressBox = top.Add(Theme.Tag("", "progress"));
-        progressBox.Position = new Vector2(0, -110);
+        progressBox.Position = new Vector2(0, -104);
+        progressBox.Scale = new Vector2(1.8f);
         missionProgress = progressBox.FindOf<Label>()!;
         missionProgress.Name = "missionProgress";
     }
@@ -287,11 +291,20 @@ public sealed class MissionPopup : Node
         _timeSinceLastTouch += Time.DeltaTime;
         if (!TapToContinue.Active || !TapToContinue.IsLive || _timeSinceLastTouch <= 1f)
             return;
-        if (Input.Touches.Any(t => t.Phase == TouchPhase.Began) && !Input.IsPointerOverControl)
+        if (Input.Touches.Any(t => t.Phase == TouchPhase.Began) && !OnAButton(Input.HoveredControl))
         {
             _timeSinceLastTouch = 0;
             moveToNext();
         }
+    }
+
+    // A tap on one of the dialogue's buttons is that button's; anywhere else it moves the story on.
+    static bool OnAButton(Node? control)
+    {
+        for (var n = control; n != null; n = n.Parent)
+            if (n is Button)
+                return true;
+        return false;
     }
 
     public void moveToNext()

@@ -53,6 +53,7 @@ public sealed class MissionQueueController : Node
 
     public MissionQueueController() : base(nameof(MissionQueueController))
     {
+        Inst = this;
         Add(_rect);
     }
 
