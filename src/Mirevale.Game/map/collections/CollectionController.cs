@@ -38,7 +38,7 @@ public sealed class CollectionController : Node
         _collection = collection;
         _collectionItemControllers.Clear();
         _items.Destroy();
-        _items = Add(new Node("items") { Position = new Vector2(0, -14) });
+        _items = Add(new Node("items") { Position = new Vector2(0, -2) });
         Caption.Text = Theme.Text(collection.name);
         var i = 0;
         foreach (var item in collection.KnownItems)

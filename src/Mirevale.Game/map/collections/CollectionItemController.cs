@@ -35,7 +35,7 @@ public sealed class CollectionItemController : Node
         label.Size = new Vector2(SlotSize + 4, 44);
         label.Fit = TextFit.Shrink;
         label.Align = TextAlign.Center;
-        label.Position = new Vector2(0, -SlotSize / 2 - 20);
+        label.Position = new Vector2(0, -SlotSize / 2 - 18);
     }
 
     public string id => _id;

@@ -54,7 +54,7 @@ public sealed class CollectionScreen : Node, IItemDetailHost
         var height = Math.Max(600, (Screens.Top?.Ui.Size.Y ?? 1422) - TopBar.Height - MapScreen.BottomBarHeight - 60);
         var panel = CollectionRect.Add(Theme.Panel(new Vector2(780, height), "collection panel"));
         panel.Position = new Vector2(0, -height / 2);
-        var ribbon = panel.Add(Theme.Ribbon("collection_screen_title", "title ribbon"));
+        var ribbon = panel.Add(Theme.Ribbon(Theme.Text("collection_screen_title"), "title ribbon"));
         ribbon.Scale = new Vector2(0.72f);
         ribbon.Position = new Vector2(0, height / 2 - 6);
         var close = panel.Add(Theme.CloseButton(() => TopBarClose(), name: "collection close"));

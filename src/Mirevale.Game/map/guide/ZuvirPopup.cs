@@ -53,7 +53,7 @@ public sealed class ZuvirPopup : Popup
         rewardController.Scale = new Vector2(0.74f);
         rewardController.label.Active = false;
         rewardSlot.Add(rewardController).Position = new Vector2(0, 4);
-        var buttons = panel.Add(new Row(gap: 24, name: "buttons") { Position = new Vector2(0, -PanelSize.Y / 2 + 92) });
+        var buttons = panel.Add(new Row(gap: 24, name: "buttons") { Position = new Vector2(0, -PanelSize.Y / 2 + 112) });
         skip = buttons.Add(Theme.Button("zuvir_close_button", onClose, ButtonColour.Red, name: "zuvir skip"));
         next = buttons.Add(Theme.Button("zuvir_show_button", onNext, main: true, name: "zuvir next"));
         nextButtonText = (Label)next.Content!;

@@ -44,7 +44,7 @@ public static class MissionParts
     /// <summary>Builds the parts into a new map screen, each at its own depth.</summary>
     static void AddTo(MapScreen screen)
     {
-        var queue = screen.controls.Add(new MissionQueueController { Anchor = Anchoring.TopRight(-72, -TopBar.Height - 190) });
+        var queue = screen.controls.Add(new MissionQueueController { Anchor = Anchoring.TopRight(-72, -TopBar.Height - 300) });
         queue.Order = 1;
         screen.controls.Add(new Zuvir());
         // Under the map's own popups: the collection panel, the dialogue, then the hint popup.

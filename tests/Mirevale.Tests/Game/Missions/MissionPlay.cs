@@ -23,12 +23,12 @@ static class MissionPlay
         }
     }
 
-    /// <summary>The land's missions done up to (not including) the one at this portal, and the portals up to it open.</summary>
+    /// <summary>The welcome and the missions before this portal done, and the portals up to it open.</summary>
     public static void OpenUpTo(int portal)
     {
         for (var p = 1; p <= portal; p++)
             Storage.unlockScene(p);
-        foreach (var m in Missions.getLandMissions(-1).Where(m => m.StartPortal < portal))
+        foreach (var m in Missions.getLandMissions(-1).Where(m => m.StartPortal < Math.Max(portal, 1)))
             m.ForceComplete();
         Storage.tutorialShown("tutorial_show_first_portal");
     }
