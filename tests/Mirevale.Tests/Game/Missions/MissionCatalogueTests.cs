@@ -73,8 +73,6 @@ public class MissionCatalogueTests
         stranger.AddStep("Zuvir", "m_welcome_1");
         stranger.AddStep("Nobody We Know", "m_welcome_2");
         stranger.AddStep("Zuvir", "m_welcome_3");
-        popup.onClose();
-        game.Wait(1.5);
         MissionPopup.show(stranger);
         game.Wait(1.2);
         Assert.True(popup.MissionCharacterController.Active);

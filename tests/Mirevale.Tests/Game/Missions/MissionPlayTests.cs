@@ -11,7 +11,7 @@ public class MissionPlayTests
     [Fact]
     public void ANewPlayerMeetsZuvirAndTakesTheRingBeforeTheFirstPortal() => Playtest.Run(game =>
     {
-        MapPlay.Launch(game);
+        MapPlay.Launch(game, story: true);
         var popup = MissionPopup.Inst!;
         game.Wait(1);
         Assert.True(popup.IsOpen);
