@@ -278,6 +278,9 @@ public sealed partial class SceneController : Node
     {
         while (isTestRun)
         {
+            // Missions first: the dialogue plays itself and hands back here when it closes.
+            if (MapLinks.PlayThroughMission())
+                return;
             var portal = Enumerable.Range(0, PortalInventory.PortalCount)
                 .FirstOrDefault(i => !Storage.isSceneLocked(i) && Storage.getPortalRewards(i).Count > 0, -1);
             if (portal < 0)

@@ -34,6 +34,7 @@ public static class MissionParts
                 MissionQueueController.Inst?.updateMissions();
         };
         MapLinks.ShowFirstMission = ShowFirstMission;
+        MapLinks.PlayThroughMission = PlayThroughMission;
         MapLinks.AdvanceQuestMission = AdvanceQuestMission;
         MapLinks.HideMissionQueue = () => MissionQueueController.Inst?.Hide();
         MapLinks.ShowGuideHint = source => ZuvirPopup.Inst?.show(source);
@@ -75,6 +76,17 @@ public static class MissionParts
         }
         MissionPopup.show(first, closed);
         return MissionPopup.Inst != null;
+    }
+
+    // The first mission on show whose items are all in hand.
+    static bool PlayThroughMission()
+    {
+        var next = Missions.getLandMissions(-1).FirstOrDefault(m =>
+            !m.IsCompleted && m.ShouldShowOnMap && m.StillNeededItems.All(i => Storage.HasInventoryItem(i, isMissionItem: true)));
+        if (next == null || MissionPopup.Inst == null)
+            return false;
+        MissionPopup.show(next);
+        return true;
     }
 
     static void AdvanceQuestMission(int id)

@@ -18,6 +18,7 @@ public class CollectionScreenTests
         game.Wait(3);
         game.Tap("collection button");
         game.Wait(1);
+        MapPlay.ReadTutorials(game);
         var screen = CollectionScreen.Inst!;
         Assert.True(screen.IsOpen);
         Assert.True(GlobalUICanvas.IsPanelOpen(CollectionScreen.PanelID));

@@ -34,6 +34,7 @@ public class MissionPlayTests
         Assert.True(Missions.getMission(0, 0)!.IsCompleted);
         Assert.Equal(rings + 1, Storage.CountInventoryItem("ring_fire"));
         // The first portal is pointed out once the story has been told.
+        MapPlay.ReadTutorials(game);
         Assert.Contains("tutorial_show_first_portal", MapPlay.Tutorials);
     });
 
