@@ -40,6 +40,7 @@ public static class MissionParts
         MapLinks.ShowGuideHint = source => ZuvirPopup.Inst?.show(source);
         MapLinks.ToggleCollection = open => CollectionScreen.Inst?.Toggle(open) ?? false;
         MapLinks.UpdateCollectionScreen = () => CollectionScreen.Inst?.UpdateState();
+        ProgressController.Quests = land => (Missions.getLandMissions(land).Count, Missions.getCompletedMissions(land).Count);
     }
 
     /// <summary>Builds the parts into a new map screen, each at its own depth.</summary>
