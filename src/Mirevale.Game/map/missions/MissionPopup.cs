@@ -58,7 +58,7 @@ public sealed class MissionPopup : Node
         bottom = bottomAnchor.Add(new Node("bottom"));
         MissionCharacterController.Position = new Vector2(-170, BottomHeight / 2 - 40);
         bottom.Add(MissionCharacterController);
-        RewardHolderController.Position = new Vector2(230, BottomHeight / 2 + 122);
+        RewardHolderController.Position = new Vector2(230, BottomHeight / 2 + 146);
         bottom.Add(RewardHolderController);
         var panel = bottom.Add(Theme.Panel(new Vector2(760, BottomHeight), "text panel"));
         nameRibbon = panel.Add(new Node("name ribbon") { Position = new Vector2(-170, BottomHeight / 2 + 4), Scale = new Vector2(0.56f) });

@@ -29,6 +29,7 @@ public sealed class MissionQueueItem : Node
     };
 
     public readonly Button button;
+    public readonly Label caption;
     public readonly Sprite image = new(name: "image");
     public readonly Node Sparkle;
     public Mission Mission = null!;
@@ -49,7 +50,24 @@ public sealed class MissionQueueItem : Node
             Size = new Vector2(ButtonSize),
             Padding = default,
         });
+        // A plate under the disc names the button, as on the map's other buttons.
+        var tag = Add(Theme.Tag("", "caption plate"));
+        tag.Scale = new Vector2(1.35f);
+        tag.Position = new Vector2(0, -ButtonSize / 2 + 2);
+        caption = tag.FindOf<Label>()!;
     }
+
+    /// <summary>The caption under a button: what kind of thing it opens.</summary>
+    public static string CaptionOf(int id) => id switch
+    {
+        Mission.DAILY_MISSION_ID => "queue_daily",
+        Mission.EGG_MISSION_ID => "queue_egg",
+        Mission.UPDATE_NOW_ID => "queue_update",
+        Mission.CLOUD_MISSION_ID => "queue_cloud",
+        Mission.MORE_GAMES_MISSION_ID => "queue_more_games",
+        < 0 => "queue_game",
+        _ => "queue_quest",
+    };
 
     public float TargetY => _targetY;
 
@@ -62,6 +80,7 @@ public sealed class MissionQueueItem : Node
         Mission = mission;
         _targetY = targetY;
         Name = "queue " + mission.id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        caption.Text = Theme.Text(CaptionOf(mission.id));
         var special = SpecialPictures.TryGetValue(mission.id, out var pictureId);
         var picture = special ? Picture(pictureId!) : RewardPicture(mission.Reward);
         image.Picture = picture;

@@ -9,7 +9,7 @@ namespace Mirevale.Game.Map;
 /// <summary>The small panel of the mission dialogue that slides the step's item or reward into view from behind the text.</summary>
 public sealed class RewardHolderController : Node
 {
-    public static readonly Vector2 PanelSize = new(230, 250);
+    public static readonly Vector2 PanelSize = new(250, 300);
 
     public readonly RewardController rewardController = RewardLook.OnParchment(new RewardController(withButton: false), 30);
     public readonly Node rect;
@@ -20,10 +20,14 @@ public sealed class RewardHolderController : Node
         rect = Add(new Node("rect"));
         var plate = rect.Add(Theme.Panel(PanelSize, "reward plate"));
         var slot = plate.Add(Theme.Slot(size: new Vector2(150)));
-        slot.Position = new Vector2(0, 22);
-        rewardController.Scale = new Vector2(0.74f);
-        rewardController.Position = new Vector2(0, 4);
-        rewardController.label.Position = new Vector2(0, -128);
+        slot.Position = new Vector2(0, 40);
+        rewardController.Scale = new Vector2(0.7f);
+        rewardController.Position = new Vector2(0, 20);
+        rewardController.label.Position = new Vector2(0, -150);
+        // The name sits on the parchment's lower edge, white with a dark rim to read on wood or paper alike.
+        rewardController.label.Color = Color.White;
+        rewardController.label.OutlineWidth = 5;
+        rewardController.label.OutlineColor = Color.Hex(0x4A2A10);
         plate.Add(rewardController);
     }
 
