@@ -63,4 +63,36 @@ public class QuestTests
         Assert.False(Missions.DailyMission.IsCompleted);
         Assert.Equal(0, Missions.DailyMission.CurrentStep);
     });
+
+    [Fact]
+    public void TheEggQuestPlaysOneLevelGivesAnEggAndRestsForThreePlays() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game);
+        Screens.Register(MapPlay.Round, () => new WonQuestLevel());
+        MissionLinks.FreeSlotsAvailable = () => true;
+        MissionLinks.CardsCollected = () => 1;
+        StorageLinks.IsCreatureCardsLocked = () => false;
+        MissionPlay.OpenUpTo(0);
+        Storage.ScenesStarted = 3;
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(3);
+        game.Tap(MissionPlay.Button(Mission.EGG_MISSION_ID).button);
+        game.Wait(1.2);
+        var popup = MissionPopup.Inst!;
+        Assert.True(popup.Mission!.IsEggQuest);
+        Assert.Equal("Zuvir", popup.MissionCharacterController.Character!.Name);
+        game.Tap(popup.next);
+        game.Wait(3.5);
+        popup = MissionPopup.Inst!;
+        Assert.True(popup.IsOpen);
+        Assert.Equal(1, popup.Mission!.CurrentStep);
+        game.Tap(popup.next);
+        Assert.Equal(Missions.EggReward, MapPlay.CollectReward(game));
+        // The next egg waits until three more levels have been started.
+        var queue = MissionQueueController.Inst!;
+        Storage.ScenesStarted += 2;
+        Assert.DoesNotContain(queue.Candidates(), m => m.IsEggQuest);
+        Storage.ScenesStarted += 1;
+        Assert.Contains(queue.Candidates(), m => m.IsEggQuest);
+    });
 }
