@@ -42,6 +42,7 @@ public static class Boot
         if (attached)
             return;
         attached = true;
+        MissionParts.Attach();
         StartupHooks.Attaching += () =>
         {
             ServicesHook.Attach();

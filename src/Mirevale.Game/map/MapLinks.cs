@@ -81,4 +81,16 @@ public static class MapLinks
 
     /// <summary>The developer console, opened by the map's secret tap sequence.</summary>
     public static Action ShowDeveloperConsole { get; set; } = () => { };
+
+    /// <summary>The play-through's next mission: shows the first one it can finish and answers true; the dialogue starts the play-through again when it closes.</summary>
+    public static Func<bool> PlayThroughMission { get; set; } = () => false;
+
+    /// <summary>Adds the parts built beside the map (queue, dialogue, guide, collection panel) to a new map screen.</summary>
+    public static Action<MapScreen> AddParts { get; set; } = _ => { };
+
+    /// <summary>Their start-up before the lands are built: the collectible check, the queue and the dialogue.</summary>
+    public static Action StartParts { get; set; } = () => { };
+
+    /// <summary>Their start-up once the lands are built: the guide, its warning pass and the collection panel.</summary>
+    public static Action StartGuide { get; set; } = () => { };
 }

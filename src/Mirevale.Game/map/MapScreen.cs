@@ -75,6 +75,7 @@ public sealed class MapScreen : Screen
         mapController = World.Add(new MapController(sceneController, () => BottomBarHeight));
         World.Add(mapController.map);
         GlobalUICanvas.KeepMapLockedAfterClose = () => RewardScreen.HoldingLock;
+        MapLinks.AddParts(this);
     }
 
     // The add-item bar flies from and to the collection button, in the bar's parent's space.

@@ -113,7 +113,9 @@ public sealed partial class SceneController : Node
         MapPanAndZoom.locked = false;
         ItemPictures.Ensure();
         addItemBar.Init();
+        MapLinks.StartParts();
         mapController.Init();
+        MapLinks.StartGuide();
         topBar.Init();
         screen.progressButton.Init();
         SoundController.stopGroup("sfx");
@@ -276,6 +278,9 @@ public sealed partial class SceneController : Node
     {
         while (isTestRun)
         {
+            // Missions first: the dialogue plays itself and hands back here when it closes.
+            if (MapLinks.PlayThroughMission())
+                return;
             var portal = Enumerable.Range(0, PortalInventory.PortalCount)
                 .FirstOrDefault(i => !Storage.isSceneLocked(i) && Storage.getPortalRewards(i).Count > 0, -1);
             if (portal < 0)

@@ -46,15 +46,22 @@ public sealed class CheckTests : IDisposable
             f.Atlas0.Add(new("mug", 0, 0, 60, 60, SKColors.Red));
         },
         ["no picture in the atlas"] = f => f.Atlas0.RemoveAt(1),
+        ["a rune stone short"] = f => f.RunePortals.Remove(5),
+        ["a rune stone too many"] = f => f.RunePortals.Add(19),
+        ["an item nowhere"] = f => f.ItemPortals["fan"] = "",
     };
 
     [Theory]
     [InlineData("nothing", null)]
+    [InlineData("a rune stone short", "ItemsAndCollections.xml: land 0 cannot be finished: with portals 0-5 open, no rune stone is within reach")]
+    [InlineData("a rune stone short", "ItemsAndCollections.xml: land 0 holds 18 rune stones; it needs exactly 19")]
+    [InlineData("a rune stone too many", "ItemsAndCollections.xml: land 0 holds 20 rune stones")]
+    [InlineData("an item nowhere", "ItemsAndCollections.xml: land 0: a fresh save would find these lost: fan")]
     [InlineData("missing file", "land0/bg3.jpg: missing")]
     [InlineData("missing character picture", "character \"Guide\" (line 1): picture questcharacters/guide.png is missing")]
     [InlineData("missing item picture", "item \"bell\" (line 5): no picture \"bell.png\"")]
-    [InlineData("missing text id", "mission step (line 13): text id \"mission_intro\" is not in the texts")]
-    [InlineData("missing catalogue item", "collection \"Kitchen\" (line 10): item5 \"gong\" is not in the catalogue")]
+    [InlineData("missing text id", "mission step (line 15): text id \"mission_intro\" is not in the texts")]
+    [InlineData("missing catalogue item", "collection \"Kitchen\" (line 12): item5 \"gong\" is not in the catalogue")]
     [InlineData("outside", "land0/0.xml: findable \"cup\" (line 2) at (1160, 100, 60x60) reaches outside")]
     [InlineData("overlap", "land0/0.xml: findable \"cup\" (line 2) overlaps \"key\" (line 3)")]
     [InlineData("small", "land0/0.xml: findable \"cup\" (line 2) is 30x60, smaller than 48 px square")]
@@ -79,6 +86,6 @@ public sealed class CheckTests : IDisposable
     {
         var problems = Check(Changes["unnamed land"]);
         Assert.Contains("land0/: no text \"land_0\" names this land, so the game never shows it (the texts name 0 lands)", problems);
-        Assert.Contains(problems, p => p.Contains("collection \"Kitchen\" (line 10): land 0 is not one of the 0 lands"));
+        Assert.Contains(problems, p => p.Contains("collection \"Kitchen\" (line 12): land 0 is not one of the 0 lands"));
     }
 }

@@ -25,20 +25,28 @@ public sealed class ContentFixture
     ];
     public readonly HashSet<string> Skip = [];
 
+    /// <summary>Where each item lies ("land-portal" list); empty for nowhere.</summary>
+    public readonly Dictionary<string, string> ItemPortals = new() { ["cup"] = "0-3", ["key"] = "0-3", ["bell"] = "0-3", ["drum"] = "0-3", ["fan"] = "0-3" };
+
+    /// <summary>The portals holding a rune stone: enough to open the whole land.</summary>
+    public readonly List<int> RunePortals = [.. Enumerable.Range(0, 19)];
+
     public void Write(string root)
     {
         Put(root, "assets/config.xml", "<data><ProductName>Mirevale</ProductName><KeyStoreFile>k</KeyStoreFile><KeyStoreAlias>a</KeyStoreAlias>" +
             "<CoreGameFolder>round</CoreGameFolder><SecondsBetweenInterstitialAds>180</SecondsBetweenInterstitialAds><NoInterstitialsFirstPlays>6</NoInterstitialsFirstPlays></data>");
         Put(root, "assets/Translations.xml", "<data>\n" + string.Concat(Texts.Select(t => $"<t id=\"{t.Key}\" text=\"{t.Value}\"/>\n")) + "</data>");
         Put(root, "assets/ItemsAndCollections.xml", "<data>\n<items>\n" +
-            string.Concat(Items.Select(i => $"<item id=\"{i}\" name=\"{i}\" type=\"collectable\" description=\"\" price=\"100\" portal=\"0-3\"/>\n")) +
+            string.Concat(Items.Select(i => $"<item id=\"{i}\" name=\"{i}\" type=\"collectable\" description=\"\" price=\"100\" portal=\"{ItemPortals.GetValueOrDefault(i, "0-3")}\"/>\n")) +
+            $"<item id=\"rune_stone\" name=\"Rune\" type=\"portal\" description=\"\" price=\"\" portal=\"{string.Join(",", RunePortals.Select(p => "0-" + p))}\"/>\n" +
+            "<item id=\"gem_0\" name=\"Gem\" type=\"land\" description=\"\" price=\"\" portal=\"0-19\"/>\n" +
             "</items>\n<collections>\n<collection name=\"Kitchen\" reward=\"coins:100\" land=\"0\" " +
             string.Concat(CollectionItems.Select((i, n) => $"item{n + 1}=\"{i}\" ")) + "/>\n</collections>\n<missions>\n" +
             "<m portal=\"0-0\" title=\"mission_title\" character=\"Guide\" text=\"mission_intro\" item_id=\"cup\" reward=\"item:key\"/>\n</missions>\n</data>");
         Put(root, "assets/questcharacters/QuestCharacters.xml", "<data><t id=\"Guide\" file=\"guide\"/></data>");
         Put(root, "assets/questcharacters/guide.png", Png(8, 8, []));
         Put(root, $"assets/questcharacters/{FileChecks.BuiltInCharacter}.png", Png(8, 8, []));
-        foreach (var picture in Items.Append("gold").Append("gem_0"))
+        foreach (var picture in Items.Append("gold").Append("gem_0").Append("rune_stone"))
             Put(root, $"assets/items/{picture}.png", Png(8, 8, []));
 
         var background = Jpeg(1200, 1648);

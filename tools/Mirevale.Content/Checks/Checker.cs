@@ -23,6 +23,7 @@ public static class Checker
         CatalogueChecks.Run(context);
         SceneChecks.Run(context);
         MapChecks.Run(context);
+        LandChecks.Run(context);
         return context;
     }
 }

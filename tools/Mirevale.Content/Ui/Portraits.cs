@@ -5,8 +5,8 @@ namespace Mirevale.Content.Ui;
 
 /// <summary>
 /// The speaking characters of missions and tutorials, painted as storybook busts that stand on the
-/// picture's bottom edge: Zuvir the fairy guide, Dedide the raccoon traveller and the fox sage
-/// Zidiraze Direri.
+/// picture's bottom edge: Zuvir the fairy guide, Dedide the raccoon traveller, the fox sage
+/// Zidiraze Direri, Puddlewick the frog ferryman and Mother Hulda the bear baker.
 /// </summary>
 public static class Portraits
 {
@@ -15,12 +15,14 @@ public static class Portraits
     public static IEnumerable<KitPiece> Pieces()
     {
         yield return new KitPiece("Zuvir", W, H, p => Fairy(p, 150, 214, 1.55f));
-        yield return new KitPiece("Dedide", W, H, p => Bust(p, "raccoon", Hex(0x2F7A80), Hex(0xC98A34), scarf: Hex(0xA83A44), hat: false));
-        yield return new KitPiece("Zidiraze Direri", W, H, p => Bust(p, "fox", Hex(0x5A4A94), Hex(0xE0A63C), scarf: Hex(0x8A3A66), hat: true));
+        yield return new KitPiece("Dedide", W, H, p => Bust(p, "raccoon", Hex(0x2F7A80), Hex(0xC98A34), scarf: Hex(0xA83A44), Accessory.Goggles));
+        yield return new KitPiece("Zidiraze Direri", W, H, p => Bust(p, "fox", Hex(0x5A4A94), Hex(0xE0A63C), scarf: Hex(0x8A3A66), Accessory.SageHat));
+        yield return new KitPiece("Puddlewick", W, H, p => Bust(p, "frog", Hex(0x2E4A78), Hex(0xD8B04A), scarf: Hex(0xE0C068), Accessory.None));
+        yield return new KitPiece("Mother Hulda", W, H, p => Bust(p, "bear", Hex(0xB0485A), Hex(0xF2E2C4), scarf: Hex(0xF4ECDA), Accessory.None));
     }
 
     /// <summary>An animal head on a painted coat, shoulders cut by the picture's bottom edge.</summary>
-    static void Bust(Painter p, string head, SKColor coat, SKColor trim, SKColor scarf, bool hat)
+    static void Bust(Painter p, string head, SKColor coat, SKColor trim, SKColor scarf, Accessory accessory)
     {
         p.Halo(150, 236, 146, Hex(0xFFE8B0), .55f, SKBlendMode.SrcOver);
         using var body = Shape.Svg("M28 400C28 320 60 270 110 258Q150 250 190 258C240 270 272 320 272 400Z");
@@ -53,9 +55,9 @@ public static class Portraits
         p.Form(wrap, scarf, Grain.Cloth, 4, 2);
         using var tail = Shape.Svg("M178 290Q196 320 186 352L172 346Q178 318 164 296Z");
         p.Form(tail, Shade(scarf, .1f), Grain.Cloth, 3, 2);
-        if (hat)
+        if (accessory == Accessory.SageHat)
             p.At(150, 122, () => p.At(-150, -90, () => SageHat(p)), .7f);
-        else
+        else if (accessory == Accessory.Goggles)
             p.At(0, 24, () => Goggles(p));
     }
 
@@ -176,5 +178,12 @@ public static class Portraits
     {
         using var limb = Shape.Thick(Shape.Svg(path), width * 2);
         p.Form(limb, skin, Grain.None, 2, 1.2f);
+    }
+
+    enum Accessory
+    {
+        None,
+        Goggles,
+        SageHat,
     }
 }

@@ -72,7 +72,7 @@ public sealed class UiAssets : IAssetSource
         foreach (var (_, source) in FontFiles)
             if (!File.Exists(KitFonts.PathOf(source)))
                 yield return $"{KitFonts.PathOf(source)}: font missing (run npm ci in tools/Mirevale.Content)";
-        foreach (var head in new[] { "raccoon", "lion" })
+        foreach (var head in new[] { "raccoon", "lion", "fox", "frog", "bear" })
             if (!File.Exists(KitEmoji.PathOf(head)))
                 yield return $"{KitEmoji.PathOf(head)}: portrait head missing";
         var names = KitPieces().Concat(ItemPieces()).GroupBy(p => p.Name).Where(g => g.Count() > 1);

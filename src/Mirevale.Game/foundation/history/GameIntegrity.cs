@@ -6,7 +6,7 @@ namespace Mirevale.Game.Foundation;
 /// The action history: a short rolling list of what the player just did, sent with every error report
 /// so that a report shows the road to the fault. Kept only while error reports are on.
 /// </summary>
-public static class GameIntegrity
+public static partial class GameIntegrity
 {
     public const int MaxHistoryLines = 150;
 

@@ -183,8 +183,10 @@ public class CatalogueTests
         Assert.Equal(30, collections.SelectMany(c => c.KnownItems).Select(i => i.id).Distinct().Count());
 
         ItemsAndCollections.loadItemsToPortals();
+        var missionRunes = System.Xml.Linq.XDocument.Load(Path.Combine(content, "ItemsAndCollections.xml")).Root!.Element("missions")!.Elements("m")
+            .Count(m => (string?)m.Attribute("reward") == RewardParser.RuneReward);
         var runes = Enumerable.Range(0, 20).Count(Storage.portalHasRune)
-            + collections.Count(c => c.reward == RewardParser.RuneReward);
+            + collections.Count(c => c.reward == RewardParser.RuneReward) + missionRunes;
         Assert.Equal(19, runes);
         Assert.True(Storage.portalHasRune(0) && Storage.portalHasRune(1));
         Assert.Equal(19, Storage.findRewardInPortals("item:gem_0"));

@@ -26,18 +26,26 @@ static class MapPlay
         "tutorial_show_first_portal", "tutorial_first_level_win", "tutorial_first_portal_unlock", "tutorial_show_second_portal",
         "tutorial_second_portal_start", "tutorial_zuvir", "tutorial_non_rune_portal", "motivational_star_tut", "tutorial_bonus_item",
         "unlock_land_message", "unlock_last_land_message", "unlock_last_land_message_download", "unlock_final_land_message",
+        "tutorial_first_collection_open", "tutorial_second_collection_open",
     ];
 
     /// <summary>
     /// Boots to the map. Without tutorials the player has seen them all before, so the map starts as it would on a
-    /// later visit; with them, they show as to a new player and <see cref="ReadTutorials"/> reads them.
+    /// later visit; with them, they show as to a new player and <see cref="ReadTutorials"/> reads them. Without the
+    /// story, the land's first mission counts as told.
     /// </summary>
-    public static void Launch(TestGame game, bool tutorials = true, int coinsWon = 25, bool realRounds = false)
+    public static void Launch(TestGame game, bool tutorials = true, int coinsWon = 25, bool realRounds = false, bool story = false)
     {
         Boot.Start();
         // In place of the round itself: registered after the game's own screens, so it wins.
         if (!realRounds)
             Screens.Register(Round, () => new WonRound(coinsWon));
+        if (!story)
+            MapLinks.ShowFirstMission = _ =>
+            {
+                Missions.getMission(Storage.CurrentLand, 0)?.ForceComplete();
+                return false;
+            };
         game.Wait(2.5);
         Assert.Equal(SceneController.ScreenName, game.Top.Name);
         if (tutorials)

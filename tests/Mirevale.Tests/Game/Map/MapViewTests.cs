@@ -125,11 +125,15 @@ public class MapViewTests
         MapPlay.Launch(game, tutorials: false);
         SceneController.isTestRun = true;
         SceneController.Inst!.showPopups();
+        // The land's missions are told on the way, each in its dialogue.
+        for (var waited = 0; waited < 120 && SceneController.isTestRun; waited++)
+            game.Wait(1);
         game.Wait(2.5);
         Assert.False(SceneController.isTestRun);
         // Every open portal has given all it held, and each rune stone found opened one more.
         var open = Storage.getHighestUnlockedScene();
         Assert.True(open >= 18, $"only {open + 1} portals opened");
+        Assert.All(Missions.getLandMissions(-1).Where(m => m.StartPortal <= open), m => Assert.True(m.IsCompleted, Translations.translate(m.Title)));
         Assert.All(Enumerable.Range(0, open + 1), p => Assert.Empty(Storage.getPortalRewards(p)));
         Assert.Contains(game.LogLines, l => l.Contains("Total plays:", StringComparison.Ordinal));
         Assert.False(Mirevale.Game.Rewards.RewardScreen.Inst!.IsShown);
@@ -142,7 +146,9 @@ public class MapViewTests
         MapPlay.Launch(game, tutorials: false);
         Assert.True(Decoration.hasDecoConfig);
         Assert.NotEmpty(Decoration.MapFlying);
-        game.Wait(31);
+        // The first one sets off within half a minute, and a crossing can end before the next begins.
+        for (var waited = 0; waited < 90 && game.All<FlyingEntity>().FirstOrDefault() == null; waited++)
+            game.Wait(1);
         var flying = game.Find<FlyingEntity>();
         var x = flying.Position.X;
         game.Step(10);

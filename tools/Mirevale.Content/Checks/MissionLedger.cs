@@ -1,0 +1,46 @@
+using Mirevale.Content.Formats;
+using Mirevale.Content.Pipeline;
+
+namespace Mirevale.Content.Checks;
+
+/// <summary>
+/// A mission's id is the position of its first line in the items file, and saves keep progress by that id.
+/// Every mission the game has shipped is written down here; the items file must keep each at its place, so a
+/// later pack can only add missions after them. Add a line here for every new mission.
+/// </summary>
+public sealed class MissionLedger : IAssetSource
+{
+    /// <summary>The shipped missions: id, "land-portal" and title, in file order.</summary>
+    public static readonly IReadOnlyList<(int id, string portal, string title)> Shipped =
+    [
+        (0, "0-0", "m_welcome_title"),
+        (4, "0-1", "m_pack_title"),
+        (9, "0-3", "m_ferry_title"),
+        (15, "0-6", "m_cake_title"),
+        (21, "0-11", "m_kite_title"),
+        (27, "0-15", "m_festival_title"),
+    ];
+
+    public IEnumerable<Asset> Assets(Sources sources) => [];
+
+    public IEnumerable<string> Check(Sources sources)
+    {
+        var file = Path.Combine(sources.Content, Catalogue.FileName);
+        return File.Exists(file) ? Problems(Catalogue.Read(file).Missions, Shipped) : [];
+    }
+
+    /// <summary>Each shipped mission still at its id; every mission in the file written down.</summary>
+    public static IEnumerable<string> Problems(IReadOnlyList<System.Xml.Linq.XElement> lines, IReadOnlyList<(int id, string portal, string title)> shipped)
+    {
+        foreach (var (id, portal, title) in shipped)
+        {
+            var line = id < lines.Count ? lines[id] : null;
+            if (line == null || line.Attr("portal") != portal || line.Attr("title") != title)
+                yield return $"{Catalogue.FileName}: mission {id} (\"{title}\" at {portal}) has moved; saves keep progress by this position, so add new missions after the last one";
+        }
+        var known = shipped.Select(s => s.id).ToHashSet();
+        for (var n = 0; n < lines.Count; n++)
+            if (lines[n].Attr("portal").Length > 0 && !known.Contains(n))
+                yield return $"{Catalogue.FileName}: mission {n} (\"{lines[n].Attr("title")}\") is not in the ledger of shipped missions; add it there";
+    }
+}
