@@ -68,7 +68,11 @@ public abstract class ScenePickup : Node
         this.KillTweens();
         Alpha = 1;
         if (Scene.Inst is { } scene)
+        {
             scene.IgnoreNextClick = true;
+            // The press is dispatched before the picture reads it; its release must not count as a miss either way.
+            scene.IgnoreNextError = true;
+        }
         collider?.Destroy();
         collider = null;
         Sparks.Stop();

@@ -304,11 +304,7 @@ public sealed class Scene : Node
         var world = Screen?.Camera.ScreenToWorld(screenPoint) ?? screenPoint;
         // Beside the frame the picture is masked: whatever lies under the mask cannot be found there.
         var inFrame = ScenePlacement.PictureArea.Width <= 0 || ScenePlacement.PictureArea.Contains(world);
-        var hits = inFrame ? Physics.RaycastAll(screenPoint) : [];
-        // A shown pickup answers its own tap; that tap is never a miss, whichever is judged first.
-        if (hits.Any(h => h.Collider.Parent is ScenePickup { IsShown: true, Active: true }))
-            return;
-        foreach (var hit in hits)
+        foreach (var hit in inFrame ? Physics.RaycastAll(screenPoint) : [])
         {
             if (!hit.Collider.IsDescendantOf(this) || hit.Collider.Parent != SceneBackground)
                 continue;
