@@ -74,22 +74,5 @@ public static class Preferences
         return false;
     }
 
-    static Dictionary<string, JsonNode?> Read()
-    {
-        var path = FilePath;
-        if (!File.Exists(path))
-            return [];
-        try
-        {
-            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject obj)
-                return obj.ToDictionary(p => p.Key, p => p.Value?.DeepClone());
-            throw new JsonException("The preferences are not a JSON object.");
-        }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
-        {
-            var aside = SafeFile.SetAside(path, Time.Now);
-            Log.Warning($"Preferences could not be read ({e.Message}); kept as {Path.GetFileName(aside)}, starting afresh.");
-            return [];
-        }
-    }
+    static Dictionary<string, JsonNode?> Read() => FlatJsonFile.Read(FilePath, "Preferences");
 }

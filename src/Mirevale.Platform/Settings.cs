@@ -104,23 +104,5 @@ public static class Settings
         _ => null,
     };
 
-    static Dictionary<string, JsonNode?> Read()
-    {
-        var path = FilePath;
-        if (!File.Exists(path))
-            return [];
-        try
-        {
-            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject obj)
-                return obj.ToDictionary(p => p.Key, p => p.Value?.DeepClone());
-            throw new JsonException("The settings are not a JSON object.");
-        }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException)
-        {
-            var aside = SafeFile.SetAside(path, Time.Now);
-            // The message names no value: the file may hold keys.
-            Log.Warning($"Settings could not be read ({e.GetType().Name}); kept as {Path.GetFileName(aside)}, starting with none.");
-            return [];
-        }
-    }
+    static Dictionary<string, JsonNode?> Read() => FlatJsonFile.Read(FilePath, "Settings");
 }

@@ -260,7 +260,9 @@ public static partial class Storage
                 r.eggquestprogress = step;
                 return;
             case GoldenGooseId:
-                throw new NotImplementedException("The golden goose keeps no mission progress.");
+                // The golden goose keeps no progress; a caller asking to store one changes nothing.
+                Mirevale.Engine.Log.Warning("The golden goose keeps no mission progress; nothing stored.");
+                return;
         }
         var text = missionId.ToString(CultureInfo.InvariantCulture) + "-" + step.ToString(CultureInfo.InvariantCulture);
         var at = r.missionProgress.FindIndex(e => ReadProgress(e, out var id, out _) && id == missionId);

@@ -87,7 +87,9 @@ public class StorageProgressTests
         Storage.SetMissionProgress(7, 3);
         Assert.Equal(["7-3", "9-1"], Storage.Data!.missionProgress);
         Assert.Equal((3, -1), (Storage.GetMissionProgress(7), Storage.GetMissionProgress(8)));
-        Assert.Throws<NotImplementedException>(() => Storage.SetMissionProgress(-12, 1));
+        // The golden goose keeps no progress: asking to store one changes nothing and breaks nothing.
+        Storage.SetMissionProgress(-12, 1);
+        Assert.Equal(["7-3", "9-1"], Storage.Data!.missionProgress);
 
         Storage.SetMissionProgress(-3, 5);
         Storage.SetMissionProgress(-2, 4);
