@@ -67,30 +67,88 @@ public static class RoundArt
         c.DrawRoundRect(new SKRect(4, 0, 56, 34), 8, 8, outline);
     });
 
-    /// <summary>A tumbling rock for the earth ring: a lit, bevelled stone.</summary>
+    /// <summary>A tumbling rock for the earth ring: a faceted stone lit from the upper left, with grit, a crack and a rim light.</summary>
     public static Picture Rock => rock ??= Picture.Paint(128, 128, c =>
     {
-        var path = new SKPathBuilder();
         var rng = new Random(3);
-        for (var i = 0; i < 9; i++)
+        const int Corners = 9;
+        var rim = new SKPoint[Corners];
+        for (var i = 0; i < Corners; i++)
         {
-            var a = i / 9f * MathF.Tau;
+            var a = i / (float)Corners * MathF.Tau;
             var r = 50 + rng.Next(-8, 9);
-            var p = new SKPoint(64 + MathF.Cos(a) * r, 64 + MathF.Sin(a) * r * 0.85f);
-            if (i == 0)
-                path.MoveTo(p);
-            else
-                path.LineTo(p);
+            rim[i] = new SKPoint(64 + MathF.Cos(a) * r, 66 + MathF.Sin(a) * r * 0.85f);
         }
-        path.Close();
-        using var shape = path.Detach();
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(48, 44), 90,
-            [new SKColor(0xC4, 0xB2, 0xA6), new SKColor(0x9C, 0x8A, 0x84), new SKColor(0x4C, 0x46, 0x58)], SKShaderTileMode.Clamp);
-        using var fill = new SKPaint { IsAntialias = true, Shader = shader };
-        c.DrawPath(shape, fill);
-        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, Color = new SKColor(0x24, 0x10, 0x2A) };
+        var outline = new SKPathBuilder();
+        outline.MoveTo(rim[0]);
+        for (var i = 1; i < Corners; i++)
+            outline.LineTo(rim[i]);
+        outline.Close();
+        using var shape = outline.Detach();
+
+        using var shadow = new SKPaint { IsAntialias = true, Color = new SKColor(0x24, 0x10, 0x2A, 0x70), MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4) };
+        c.Save();
+        c.Translate(3, 5);
+        c.DrawPath(shape, shadow);
+        c.Restore();
+
+        // Facets meet at a peak up and left of the middle; each is as bright as it faces the light.
+        var peak = new SKPoint(56, 54);
+        var light = Vector2.Normalize(new Vector2(-0.7f, -0.7f));
+        using var facet = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < Corners; i++)
+        {
+            var a = rim[i];
+            var b = rim[(i + 1) % Corners];
+            var mid = new Vector2((a.X + b.X) / 2 - peak.X, (a.Y + b.Y) / 2 - peak.Y);
+            var facing = Math.Clamp(Vector2.Dot(Vector2.Normalize(mid), light) * 0.5f + 0.5f, 0, 1);
+            var tone = 0.15f + 0.75f * facing + (float)rng.NextDouble() * 0.08f;
+            facet.Color = Mix(new SKColor(0x46, 0x3A, 0x50), new SKColor(0xE0, 0xCE, 0xB4), tone);
+            var tri = new SKPathBuilder();
+            tri.MoveTo(peak);
+            tri.LineTo(a);
+            tri.LineTo(b);
+            tri.Close();
+            using var piece = tri.Detach();
+            c.DrawPath(piece, facet);
+        }
+
+        c.Save();
+        c.ClipPath(shape, antialias: true);
+        using var soft = SKShader.CreateRadialGradient(new SKPoint(44, 40), 96,
+            [new SKColor(0xFF, 0xF4, 0xE0, 0x50), new SKColor(0xFF, 0xF4, 0xE0, 0x00), new SKColor(0x24, 0x10, 0x2A, 0x70)], [0, 0.5f, 1], SKShaderTileMode.Clamp);
+        using var shade = new SKPaint { IsAntialias = true, Shader = soft };
+        c.DrawRect(0, 0, 128, 128, shade);
+        using var grit = new SKPaint { IsAntialias = true };
+        for (var i = 0; i < 90; i++)
+        {
+            var dark = rng.Next(2) == 0;
+            grit.Color = dark ? new SKColor(0x30, 0x24, 0x34, 0x60) : new SKColor(0xF4, 0xE8, 0xD8, 0x50);
+            c.DrawCircle(rng.Next(14, 114), rng.Next(16, 116), 0.8f + (float)rng.NextDouble() * 1.4f, grit);
+        }
+        using var moss = new SKPaint { IsAntialias = true, Color = new SKColor(0x6E, 0x8C, 0x3C, 0xA0) };
+        for (var i = 0; i < 7; i++)
+            c.DrawCircle(30 + rng.Next(0, 30), 26 + rng.Next(0, 12), 3 + rng.Next(0, 4), moss);
+        using var crack = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2.2f, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0x2A, 0x1C, 0x30, 0xC0) };
+        var line = new SKPathBuilder();
+        line.MoveTo(78, 40);
+        line.LineTo(70, 58);
+        line.LineTo(76, 70);
+        line.LineTo(68, 88);
+        line.MoveTo(70, 58);
+        line.LineTo(86, 64);
+        using var cracks = line.Detach();
+        c.DrawPath(cracks, crack);
+        c.Restore();
+
+        using var edge = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round, Color = new SKColor(0x24, 0x10, 0x2A) };
         c.DrawPath(shape, edge);
+        using var gleam = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 2, StrokeCap = SKStrokeCap.Round, Color = new SKColor(0xFF, 0xF8, 0xE8, 0xB0) };
+        c.DrawLine(rim[5].X + 4, rim[5].Y + 4, rim[6].X + 3, rim[6].Y + 5, gleam);
     });
+
+    static SKColor Mix(SKColor a, SKColor b, float t) => new(
+        (byte)(a.Red + (b.Red - a.Red) * t), (byte)(a.Green + (b.Green - a.Green) * t), (byte)(a.Blue + (b.Blue - a.Blue) * t));
 
     /// <summary>An item's picture at the picture's scale (100 pixels a unit).</summary>
     public static Picture ScenePicture(string itemId)
