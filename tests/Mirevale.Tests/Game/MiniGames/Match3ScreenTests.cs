@@ -29,14 +29,14 @@ public class Match3ScreenTests
         return board;
     }
 
-    static void WaitIdle(TestGame game, BoardController board)
+    internal static void WaitIdle(TestGame game, BoardController board)
     {
         for (var i = 0; i < 900 && !(board.state == BoardState.ready && BoardController.BusyCounter == 0); i++)
             game.Step();
     }
 
     /// <summary>One move as a player makes it: a bomb is tapped, else a gem is dragged onto the neighbour that makes a run.</summary>
-    static void PlayMove(TestGame game, BoardController board, bool keysFirst)
+    internal static void PlayMove(TestGame game, BoardController board, bool keysFirst)
     {
         var logic = board.Logic;
         var bomb = board.Pieces.Values.FirstOrDefault(v => logic.getItemFor(v.ID) == Match3Logic.BOMBPIECE);
@@ -70,7 +70,7 @@ public class Match3ScreenTests
     }
 
     /// <summary>Asks for more moves; the desktop's house ad plays its countdown first when an ad is ready.</summary>
-    static void Retry(TestGame game, Node retry)
+    internal static void Retry(TestGame game, Node retry)
     {
         game.Tap(retry);
         game.Wait(0.6);

@@ -28,7 +28,7 @@ public class MemoryScreenTests
         Assert.Equal(GameLoader.ScreenName, game.Top.Name);
     }
 
-    static void UntilPlayersTurn(TestGame game)
+    internal static void UntilPlayersTurn(TestGame game)
     {
         for (var i = 0; i < 60 * 120; i++)
         {
@@ -40,7 +40,7 @@ public class MemoryScreenTests
     }
 
     /// <summary>Turns two face-down cards by taps: a pair, or (where one is left) two that differ.</summary>
-    static (MemoryCard, MemoryCard) TurnTwo(TestGame game, bool pair)
+    internal static (MemoryCard, MemoryCard) TurnTwo(TestGame game, bool pair)
     {
         var down = Memory.Cards.Where(CanTurn).ToList();
         var a = down[0];
@@ -50,7 +50,7 @@ public class MemoryScreenTests
         return (a, b);
     }
 
-    static void PlayOut(TestGame game, bool pairs, Action? duringOpponentsTurn = null)
+    internal static void PlayOut(TestGame game, bool pairs, Action? duringOpponentsTurn = null)
     {
         while (true)
         {

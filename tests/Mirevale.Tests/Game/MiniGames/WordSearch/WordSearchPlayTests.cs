@@ -42,10 +42,10 @@ public class WordSearchPlayTests
         return screen;
     }
 
-    static Vector2 CentreOf(Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen, Point cell) => screen.TileAt(cell.x, cell.y)!.ScreenCenter;
+    internal static Vector2 CentreOf(Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen, Point cell) => screen.TileAt(cell.x, cell.y)!.ScreenCenter;
 
     /// <summary>Drags from the word's first letter to its last, as the player reads it.</summary>
-    static void DragWord(TestGame game, Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen, PuzzleWord word, bool backwards = false)
+    internal static void DragWord(TestGame game, Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen, PuzzleWord word, bool backwards = false)
     {
         var first = word.FirstLetter;
         var last = word.isReversed ? word.positions[0] : word.positions[^1];
@@ -101,7 +101,7 @@ public class WordSearchPlayTests
         Assert.Single(SoundController.PlayingAudios, a => a.clip.name == "music");
     }, new TestOptions(width, height));
 
-    static void FindAll(TestGame game, Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen)
+    internal static void FindAll(TestGame game, Mirevale.Game.MiniGames.WordSearchGame.WordSearch screen)
     {
         foreach (var word in screen.Puzzle!.Words.ToList())
         {
