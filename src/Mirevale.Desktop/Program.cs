@@ -83,6 +83,10 @@ static class Program
         App.MoveToBackgroundHandler = window.Minimise;
         App.OpenUrlHandler = window.OpenUrl;
         Input.Clipboard = window.ClipboardText;
+        // The developer page skips the start-up screens, so it installs the shipped content itself: its
+        // mini-games and rounds read the same data folder as the game.
+        if (options.Gallery)
+            Mirevale.Game.Update.StarterPack.Extract(false);
         Boot.Start(options.Gallery ? Mirevale.Game.DevTools.GalleryScreen.ScreenName : null);
 
         window.Run(() => quit || App.QuitRequested);
