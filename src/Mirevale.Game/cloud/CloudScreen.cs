@@ -15,6 +15,8 @@ public sealed class CloudScreen : Screen
     public CloudScreen() : base(ScreenName)
     {
         TitleArt.Dress(this);
+        // The panels stand where the title's logo would; the backdrop alone is enough behind them.
+        Ui.Find("logo")!.Active = false;
         Authentication = Ui.Add(new Authenticate());
         ResetDialog = new ResetDialog();
         LoadData = Ui.Add(new LoadData(ResetDialog));

@@ -19,8 +19,8 @@ namespace Mirevale.Game.DevTools;
 public sealed class DeveloperConsole : Popup
 {
     public const string PanelId = "DeveloperConsole";
-    static readonly Vector2 PanelSize = new(740, 1240);
-    static readonly Vector2 ButtonSize = new(318, 92);
+    static readonly Vector2 PanelSize = new(720, 1180);
+    static readonly Vector2 ButtonSize = new(292, 88);
     static readonly Color Warning = Color.Hex(0xB0281C);
 
     /// <summary>Every creature card counts as collected; lasts for the run.</summary>
@@ -48,7 +48,7 @@ public sealed class DeveloperConsole : Popup
         MissingFiles = Line("", "missing files");
         Status = Line("", "status");
         MediationDebuggerButton = Action("console_ad_debugger", onMediationDebugger);
-        var grid = new Grid(2, ButtonSize, gap: 18, name: "actions")
+        var grid = new Grid(2, ButtonSize, gap: 16, name: "actions")
         {
             Action("console_unlock_portals", onUnlockAllPortals),
             Action("console_unlock_lands", onUnlockAllLands),
@@ -63,7 +63,11 @@ public sealed class DeveloperConsole : Popup
             MediationDebuggerButton,
         };
         CardsComplete = Theme.Toggle(false, onCardsComplete, "cards complete");
-        var cards = new Row(gap: 24, name: "cards row") { Theme.Body(Translations.translate("console_cards_complete"), name: "cards caption"), CardsComplete };
+        var cardsCaption = Theme.Body(Translations.translate("console_cards_complete"), name: "cards caption");
+        cardsCaption.Size = new Vector2(360, 62);
+        cardsCaption.Fit = TextFit.Shrink;
+        cardsCaption.Align = TextAlign.Right;
+        var cards = new Row(gap: 56, name: "cards row") { cardsCaption, CardsComplete };
         panel.Add(new Column(gap: 20, name: "content")
         {
             Notification,
@@ -72,7 +76,7 @@ public sealed class DeveloperConsole : Popup
             cards,
             Status,
             Theme.Button("console_close", onClose, main: true, name: "console done"),
-        }).Position = new Vector2(0, -30);
+        }).Position = new Vector2(0, -10);
         Content = panel;
         CodeInputScreen = Add(new CodeInputScreen(OnApply));
         CodeInputScreen.Order = 2;
@@ -80,8 +84,8 @@ public sealed class DeveloperConsole : Popup
 
     static Label Line(string textId, string name)
     {
-        var label = Theme.Body(textId == "" ? "" : Translations.translate(textId), maxWidth: 640, name: name);
-        label.Size = new Vector2(640, 44);
+        var label = Theme.Body(textId == "" ? "" : Translations.translate(textId), maxWidth: 600, name: name);
+        label.Size = new Vector2(600, 44);
         label.Fit = TextFit.Shrink;
         label.Align = TextAlign.Center;
         return label;
