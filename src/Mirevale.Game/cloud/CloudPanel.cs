@@ -28,7 +28,7 @@ public abstract class CloudPanel : Popup
         Text.Size = new Vector2(TextWidth, 250);
         Text.Fit = TextFit.Shrink;
         Text.Align = TextAlign.Center;
-        Text.Position = new Vector2(0, -10);
+        Text.Position = new Vector2(0, 20);
         Content = Panel;
     }
 

@@ -15,9 +15,9 @@ namespace Mirevale.Tests.Cloud;
 public sealed class DeveloperConsoleTests
 {
     /// <summary>The map's ten secret taps, right and left in turn on the open sky.</summary>
-    static DeveloperConsole Open(TestGame game)
+    static DeveloperConsole Open(TestGame game, bool newPlayer = false)
     {
-        MapPlay.Launch(game, tutorials: false);
+        MapPlay.Launch(game, tutorials: newPlayer);
         foreach (var side in "RLRLRLRLRL")
         {
             game.TapAt(new Vector2(side == 'R' ? 1000 : 80, 700));
@@ -30,12 +30,14 @@ public sealed class DeveloperConsoleTests
     [Fact]
     public void TheTenTapsOpenTheConsoleWhoseFileCheckFindsTheShippedContentWholeAndWhoseCheatsMarkTheSave() => Playtest.Run(game =>
     {
-        var console = Open(game);
+        // A new player, with the first portal pointed out, which the console must not lie under.
+        var console = Open(game, newPlayer: true);
+        Assert.False(Mirevale.Game.Foundation.Ui.TutorialPopupSmall.Inst!.IsShown);
         game.Screenshot("console");
         game.Screenshot("console-3x4", 1440, 1920);
         Assert.Equal("Missing Data Files: 0", console.MissingFiles.Text);
         Assert.Equal(Theme.BodyInk, console.MissingFiles.Color);
-        Assert.False(console.Notification.ActiveInHierarchy);
+        Assert.Equal(0, console.Notification.Alpha);
         Assert.Contains("dev_menu_open", File.ReadAllText(Path.Combine(game.DataFolder, "analytics.jsonl")));
 
         // Removing the ads only marks the save.
@@ -43,7 +45,7 @@ public sealed class DeveloperConsoleTests
         game.Tap("console_remove_ads");
         game.Screenshot("console-cheat");
         Assert.True(Storage.IsCheat);
-        Assert.True(console.Notification.ActiveInHierarchy);
+        Assert.Equal(1, console.Notification.Alpha);
         Assert.False(Storage.HasNoAds);
         Assert.Equal(coins, Storage.Coins);
 

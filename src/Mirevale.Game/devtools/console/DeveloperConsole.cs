@@ -47,6 +47,7 @@ public sealed class DeveloperConsole : Popup
         Notification.Color = Warning;
         MissingFiles = Line("", "missing files");
         Status = Line("", "status");
+        Status.Text = " ";
         MediationDebuggerButton = Action("console_ad_debugger", onMediationDebugger);
         var grid = new Grid(2, ButtonSize, gap: 16, name: "actions")
         {
@@ -124,6 +125,8 @@ public sealed class DeveloperConsole : Popup
     void Open()
     {
         CodeInputScreen.Active = false;
+        // The hint bubble lives above every screen; it would lie over the console and take its taps.
+        MapLinks.CloseSmallTutorial();
         Track.Event("dev_menu_open");
         RefreshNotice();
         CheckFiles();
@@ -146,7 +149,8 @@ public sealed class DeveloperConsole : Popup
         MissingFiles.Color = _missingFiles.Count > 0 ? Warning : Theme.BodyInk;
     }
 
-    void RefreshNotice() => Notification.Active = Storage.IsCheat;
+    // Hidden by its alpha, so that the buttons keep their places when it shows.
+    void RefreshNotice() => Notification.Alpha = Storage.IsCheat ? 1 : 0;
 
     void MarkCheat(string doneId)
     {
