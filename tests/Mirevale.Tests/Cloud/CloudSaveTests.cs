@@ -2,6 +2,7 @@ using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game.Cloud;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Platform;
 using Mirevale.Tests.Game.Map;
@@ -30,6 +31,11 @@ public sealed class CloudSaveTests
                 Storage.Data!.Save(forceCloud: true);
                 StepUntil(game, () => Saves(shared).Length == 1, "the upload");
                 Assert.Equal([Storage.Data.UUID], Saves(shared));
+                // The settings name the account: the shared folder.
+                SettingsScreen.Inst!.Show();
+                game.Wait(1);
+                Assert.Contains(Path.GetFileName(shared), SettingsScreen.Inst.LabelUserName.Text, StringComparison.Ordinal);
+                game.Screenshot("cloud-settings");
             }, new TestOptions(DataFolder: first));
             var uuid = Saves(shared).Single();
 
