@@ -18,6 +18,11 @@ public sealed class DeveloperConsoleTests
     static DeveloperConsole Open(TestGame game, bool newPlayer = false)
     {
         MapPlay.Launch(game, tutorials: newPlayer);
+        return TapTen(game);
+    }
+
+    static DeveloperConsole TapTen(TestGame game)
+    {
         foreach (var side in "RLRLRLRLRL")
         {
             game.TapAt(new Vector2(side == 'R' ? 1000 : 80, 700));
@@ -79,6 +84,17 @@ public sealed class DeveloperConsoleTests
             MapPlay.Launch(again, tutorials: false);
             Assert.True(Storage.IsCheat);
         });
+    });
+
+    [Fact]
+    public void AMissingDownloadedFileIsCountedInRed() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        File.Delete(Path.Combine(game.DataFolder, "land0", "bg7.jpg"));
+        var console = TapTen(game);
+        Assert.Equal("Missing Data Files: 1", console.MissingFiles.Text);
+        Assert.NotEqual(Theme.BodyInk, console.MissingFiles.Color);
+        Assert.Contains(game.LogLines, l => l.EndsWith("Missing file: land0/bg7.jpg", StringComparison.Ordinal));
     });
 
     [Theory]
