@@ -1,5 +1,6 @@
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Map;
 
 namespace Mirevale.Game.Cloud;
 
@@ -8,6 +9,7 @@ public static class FetchSaveData
 {
     public const int NameLength = 36;
     public const string AutosavedName = "Autosaved";
+    const float WaitSeconds = 0.5f;
 
     public static void Fetch()
     {
@@ -40,6 +42,17 @@ public static class FetchSaveData
             return;
         StartHere.ResolveConflict = true;
         LoadData.FilesToTest = [.. names];
-        Screens.Load(CloudScreen.ScreenName);
+        OpenWhenFree();
+    }
+
+    // A slow folder can answer after the player has gone into a round or a mini-game: the screen waits for the map.
+    static void OpenWhenFree()
+    {
+        if (!StartHere.ResolveConflict)
+            return;
+        if (Screens.Top?.Name is SceneController.ScreenName or StartScreen.ScreenName)
+            Screens.Load(CloudScreen.ScreenName);
+        else
+            Tweens.After(WaitSeconds, OpenWhenFree, realTime: true);
     }
 }

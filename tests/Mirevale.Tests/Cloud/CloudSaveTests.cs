@@ -105,6 +105,36 @@ public sealed class CloudSaveTests
         }
     }
 
+    [Fact]
+    public void AListingThatAnswersDuringAMiniGameWaitsForTheMap()
+    {
+        var shared = NewFolder("shared");
+        var other = Guid.NewGuid().ToString("D");
+        try
+        {
+            Playtest.Run(game =>
+            {
+                UseSavedGames(game, shared);
+                MapPlay.Launch(game, tutorials: false);
+                File.WriteAllBytes(Path.Combine(shared, other + FolderSavedGames.Extension), CopyOf(loop: 1, portal: 0, uuid: other));
+                Screens.Load(Mirevale.Game.MiniGames.Match3.Match3Screen.ScreenName);
+                game.Wait(1);
+                // As a slow folder's answer would come in.
+                FetchSaveData.OnFetchReady([other]);
+                game.Wait(2);
+                Assert.Equal(Mirevale.Game.MiniGames.Match3.Match3Screen.ScreenName, game.Top.Name);
+                Screens.Load(SceneController.ScreenName);
+                StepUntil(game, () => game.LogLines.Any(l => l.Contains("done() -- needs reset: False", StringComparison.Ordinal)), "the resolution");
+                StepUntil(game, () => Screens.Top?.Name == SceneController.ScreenName, "the map");
+            });
+            Assert.Empty(Saves(shared));
+        }
+        finally
+        {
+            Delete(shared);
+        }
+    }
+
     [Theory]
     [InlineData(2, 5, 1, 30, false)]
     [InlineData(1, 30, 1, 30, false)]
