@@ -1,4 +1,5 @@
 using Mirevale.Engine;
+using Mirevale.Game.Cloud;
 using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
@@ -26,6 +27,7 @@ public static class Boot
         Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
         Screens.Register(GameLoader.ScreenName, () => new GameLoader());
         RoundScreens.Register();
+        Screens.Register(CloudScreen.ScreenName, () => new CloudScreen());
         // After the round: in the edition whose core game is the word search, the name is the word search's.
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
         Screens.Register(SceneController.ScreenName, () => new MapScreen());
@@ -43,6 +45,8 @@ public static class Boot
             return;
         attached = true;
         MissionParts.Attach();
+        CloudParts.Attach();
+        DeveloperConsole.Attach();
         StartupHooks.Attaching += () =>
         {
             ServicesHook.Attach();

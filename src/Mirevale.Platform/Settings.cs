@@ -39,6 +39,9 @@ public static class Settings
     /// <summary>Where feedback and exception reports are posted; empty keeps them in a file in the data folder.</summary>
     public const string FeedbackFormUrl = "feedback_form_url", ExceptionFormUrl = "exception_form_url";
 
+    /// <summary>The folder of the saved-games service, one file a save; setting it switches game services on.</summary>
+    public const string SavedGamesFolder = "savedGamesFolder";
+
     static Dictionary<string, JsonNode?>? values;
     static bool dirty;
 

@@ -148,7 +148,8 @@ public static class ReleaseConfig
 
         isEasterRelease = Flag(root, "IsEasterRelease");
         exceptionsToForm = Flag(root, "ExceptionsToForm");
-        useGameServices = Flag(root, "UseGameServices");
+        // A saved-games folder in the settings is this install's game-services account.
+        useGameServices = Flag(root, "UseGameServices") || SavedGames.IsConfigured;
         useNewIAPDrawer = Flag(root, "UseNewIAPDrawer");
         useRemoteConfig = Flag(root, "UseRemoteConfig");
         appleID = Text(root, "AppleID") ?? "";
