@@ -39,7 +39,7 @@ public sealed class JigsortLoader : MiniGameScreen
     readonly Node board;
     readonly Node holes;
     readonly Node piecesLayer;
-    readonly Sprite frame;
+    readonly KitPlate frame;
     int debugStep;
 
     public JigsortLoader() : base(MiniGameInfo.Jigsort)
@@ -47,7 +47,7 @@ public sealed class JigsortLoader : MiniGameScreen
         board = Ui.Add(new Node("board") { Position = new Vector2(0, -40) });
         // The table lies under the whole screen; it belongs to the board so a hole cuts it where the board puts it.
         Table = board.Add(new Sprite(null, "Table") { Order = -20, Rotation = 90, Position = -board.Position });
-        frame = board.Add(new Sprite(JigsortArt.Get("frame.png", Kit.PixelsPerUnit), "frame"));
+        frame = board.Add(Theme.Frame(new Vector2(PictureWidth), "frame"));
         BackGround = board.Add(new Sprite(null, "BackGround"));
         holes = board.Add(new Node("Holes"));
         piecesLayer = board.Add(new Node("pieces"));
