@@ -15,14 +15,26 @@ public sealed class DigTile : Node
         Size2 = (xTiles, yTiles);
         Size = size;
         Touchable = true;
-        Image = Add(new Sprite(DigArt.Look(tile.Look), "Image") { Size = size });
+        // Ground turned at random, so neighbouring tiles never repeat; fences keep their way round.
+        var ground = tile.Look == DigField.Look.Ground;
+        Image = Add(new Sprite(DigArt.Look(tile.Look), "Image")
+        {
+            Size = size,
+            FlipX = ground && Time.Random.Next(2) == 0,
+            FlipY = ground && Time.Random.Next(2) == 0,
+        });
         Prize = Add(new Sprite(null, "Prize") { Active = false });
         Diggable = tile.Diggable;
         done = !tile.Diggable;
         level = tile.Diggable ? DigArt.LevelCount - 1 : 0;
         if (tile.Tree)
-            ShowPrize(DigArt.Prize(Time.Random.Next(2) == 0 ? "tree_0" : "tree_1"), 1);
+            ShowPrize(DigArt.Prize(Time.Random.Next(2) == 0 ? "tree_0" : "tree_1"), TreeScale);
     }
+
+    /// <summary>A prize at scale 1 stands this much taller than its tile; it rises out of the hole.</summary>
+    public const float PrizeSize = 1.4f;
+
+    const float TreeScale = 0.68f;
 
     public Sprite Image { get; }
 
@@ -70,7 +82,10 @@ public sealed class DigTile : Node
         if (picture == null)
             return;
         Prize.Picture = picture;
-        Prize.Size = Ui.Theme.FitInto(picture.UnitSize, Size.X * 0.95f);
+        Prize.Size = Ui.Theme.FitInto(picture.UnitSize, Size.X * PrizeSize);
         Prize.Scale = new Vector2(scale);
+        // A find stands over its neighbours.
+        if (done && Diggable)
+            Order = 10;
     }
 }

@@ -12,10 +12,11 @@ namespace Mirevale.Tests.Game.MiniGames;
 /// <summary>Reaches a mini-game as a player does: the map's queue offers it, and a tap on its button opens it.</summary>
 static class QueueEntry
 {
-    /// <summary>Boots to the map with only this game due, and taps its button in the queue.</summary>
-    public static void Enter(TestGame game, MiniGameInfo info)
+    /// <summary>Boots to the map with only this game due, and taps its button in the queue; <paramref name="before"/> runs on the map first.</summary>
+    public static void Enter(TestGame game, MiniGameInfo info, Action? before = null)
     {
         MapPlay.Launch(game, tutorials: false);
+        before?.Invoke();
         Storage.ScenesStarted = 100;
         foreach (var (_, _, preference, _) in MissionQueueController.MiniGames)
             Preferences.SetInt(preference, preference == info.LastPlayedKey ? 0 : Storage.ScenesStarted);

@@ -11,7 +11,7 @@ namespace Mirevale.Content.MiniGames.Digging;
 /// </summary>
 public static class DigTiles
 {
-    public const int Version = 1;
+    public const int Version = 2;
     public const float Size = 110;
 
     /// <summary>The dig levels: 3 is untouched ground, 0 the hole dug to the bottom.</summary>
@@ -45,14 +45,20 @@ public static class DigTiles
         p.Fill(all, Grass);
         var rng = new Random(seed);
         float R(float a, float b) => a + (float)rng.NextDouble() * (b - a);
-        for (var i = 0; i < 7; i++)
+        // Shades of mown grass, so the tiles read as one lawn rather than a grid.
+        for (var i = 0; i < 5; i++)
+        {
+            using var patch = Shape.Blob(R(25, Size - 25), R(25, Size - 25), R(14, 22), R(10, 16), rng, .2f, 9);
+            p.Fill(patch, Alpha(Vary(Grass, .1f, rng), .5f), 6);
+        }
+        for (var i = 0; i < 5; i++)
         {
             float x = R(16, Size - 16), y = R(16, Size - 16);
             var k = Vary(Grass, .14f, rng);
             for (var b = -2; b <= 2; b++)
                 p.Leaf(x + b * 2.2f, y + 6, R(9, 14), -90 + b * 16 + R(-6, 6), k, .22f);
         }
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 1 + seed % 2; i++)
         {
             float x = R(18, Size - 18), y = R(18, Size - 18);
             var petal = rng.Next(3) switch { 0 => Hex(0xFFF4B0), 1 => Hex(0xFFFFFF), _ => Hex(0xF0B0D0) };
@@ -73,7 +79,7 @@ public static class DigTiles
             return;
         float c = Size / 2;
         var depth = Levels - 1 - level;
-        var r = 22 + depth * 8;
+        var r = 24 + depth * 6;
         var rng = new Random(40 + level);
         // The turned soil: a ragged patch of earth, clods round its rim.
         using var patch = Shape.Blob(c, c + 2, r + 6, r * .9f + 6, rng, .14f, 11);
