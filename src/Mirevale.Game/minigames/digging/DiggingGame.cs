@@ -103,7 +103,6 @@ public sealed class DiggingGame : MiniGameScreen
         Plan = DigPlan.Draw(!tutorialSeen || Time.Random.NextDouble() > 0.5, tileCount, Time.Random);
         Log.Info(Plan.SpecialTurnsLine);
         SoftKeys.BackButtonCallback = OnExit;
-        PlayLoop("music", fadeInSeconds: 1);
         if (tutorialSeen || TutorialPopup.Inst?.show(TutorialId, onStart, false, null, "Zuvir") != true)
             onStart();
     }

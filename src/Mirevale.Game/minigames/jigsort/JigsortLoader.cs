@@ -151,6 +151,8 @@ public sealed class JigsortLoader : MiniGameScreen
             Storage.tutorialShown(TutorialId);
         }
         SoftKeys.BackButtonCallback = OnExitButton;
+        // The puzzle has its own tune in place of the map's, which the map starts again on return.
+        SoundController.stopSound("music", 0.5f);
         PlayLoop("oriental_music", fadeInSeconds: 1);
         Step();
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.MiniGames;
 using Mirevale.Game.MiniGames.Jigsort;
 using Mirevale.Platform;
@@ -70,10 +71,19 @@ public class JigsortPlayTests
         {
             Assert.True(swaps < 30, "the picture was not finished by following the hint");
             var (a, b) = Loader.Puzzle.GetMatchingPair()!.Value;
-            var dragged = Loader.pieces.First(p => p.Cell == a);
-            var onIt = Loader.pieces.First(p => p.Cell == b);
-            DragOnto(game, dragged, onIt.CurrentPos);
-            Assert.True(dragged.InPlace);
+            var loose = Loader.pieces.First(p => p.Cell == a);
+            var onItsPlace = Loader.pieces.First(p => p.Cell == b);
+            // Dropped on its own place, a piece chimes at once; flown home by the swap, it chimes as it lands.
+            var dropHome = swaps % 2 == 0;
+            if (dropHome)
+                DragOnto(game, loose, onItsPlace.CurrentPos);
+            else
+                DragOnto(game, onItsPlace, loose.CurrentPos);
+            Assert.True(loose.InPlace);
+            // (The dragged one of two pieces on each other's place is home at once too.)
+            Assert.Equal(dropHome || onItsPlace.InPlace, SoundController.isSoundPlaying("correct"));
+            game.Wait(0.55);
+            Assert.True(SoundController.isSoundPlaying("correct"));
             game.Wait(swaps == 3 ? 0.3 : 1.2);
             if (swaps == 3)
             {
@@ -92,6 +102,7 @@ public class JigsortPlayTests
 
         game.Tap("result button");
         QueueEntry.ChestOpensOnTheMap(game, MiniGameInfo.Jigsort);
+        Assert.False(SoundController.isSoundPlaying("oriental_music"), "the puzzle's tune plays on over the map");
         Assert.Contains("\"result\":\"win\"", Events(game));
         Assert.Null(JigsortLoader.Inst);
     });
@@ -107,6 +118,7 @@ public class JigsortPlayTests
         Assert.Equal(20, Loader.pieces.Count);
         Assert.DoesNotContain(Loader.pieces, p => p.InPlace);
         Assert.False(Loader.TutorialPopup.IsShown);
+        Assert.True(SoundController.isSoundPlaying("oriental_music"));
         game.Screenshot("jigsort-twenty");
 
         // The hint button with an ad ready plays it first; the hint comes when it is watched.
@@ -128,6 +140,7 @@ public class JigsortPlayTests
         Assert.Equal(MiniGameLinks.ExitScreen, game.Top.Name);
         Assert.Contains("\"jigsort_game\"", Events(game));
         Assert.Contains("\"result\":\"lose\"", Events(game));
+        Assert.False(SoundController.isSoundPlaying("oriental_music"), "the puzzle's tune plays on over the map");
         game.Wait(3);
         Assert.False(Mirevale.Game.Map.SceneController.Inst!.RevodoveChestPopup.Active, "a chest opened for an unfinished picture");
     }, new TestOptions(1440, 1920));
