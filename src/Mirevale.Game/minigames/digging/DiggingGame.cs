@@ -27,6 +27,9 @@ public sealed class DiggingGame : MiniGameScreen
     const float ResultDelay = 2;
     const float TopBarHeight = 150;
 
+    /// <summary>Room under the field for the purse, which counts up as gold is found.</summary>
+    const float BottomBarHeight = 130;
+
     public static DiggingGame? Inst { get; private set; }
 
     readonly Sprite backdrop;
@@ -38,7 +41,7 @@ public sealed class DiggingGame : MiniGameScreen
     {
         backdrop = Ui.Add(new Sprite(DigArt.Backdrop, "backdrop") { Order = -20 });
         Content = Ui.Add(new Grid(columns: 1, cellSize: new Vector2(DigArt.TileSize), name: "Content"));
-        digging = Ui.Add(Particles.SmokePuff(40));
+        digging = Ui.Add(Particles.SmokePuff(28));
         digging.Name = "digging particles";
         digging.Order = 10;
         digging.PlayOnStart = false;
@@ -51,6 +54,11 @@ public sealed class DiggingGame : MiniGameScreen
         top.Add(Theme.Ribbon(Theme.Text("dig_title"), "title"));
         top.Add(Theme.CloseButton(OnExit, 96, "dig close")).Position = new Vector2(330, 0);
 
+        Purse = Ui.Add(Theme.Counter("coin", "", name: "coin counter"));
+        Purse.Anchor = Anchoring.Bottom(0, BottomBarHeight / 2);
+        Purse.Order = 20;
+        Purse.Add(new CoinLabel(Purse.FindOf<Label>()!, Purse.Icon));
+
         ZuvirPopup = Overlay.Add(new ZuvirPopup());
     }
 
@@ -58,6 +66,9 @@ public sealed class DiggingGame : MiniGameScreen
     public Grid Content { get; }
 
     public ZuvirPopup ZuvirPopup { get; }
+
+    /// <summary>The player's coins, so a gold find is seen to pay.</summary>
+    public CounterPlate Purse { get; }
 
     public Picture BannerImageShovel => DigArt.Prize("shovel");
 
@@ -125,11 +136,11 @@ public sealed class DiggingGame : MiniGameScreen
 
         nativeTileSize = (int)Content.CellSize.X;
         var width = Math.Min(canvas.X - 20, 9 * DigArt.TileSize);
-        var height = canvas.Y - TopBarHeight - 170 - DigArt.TileSize;
+        var height = canvas.Y - TopBarHeight - BottomBarHeight - 60 - DigArt.TileSize;
         (xTiles, yTiles) = DigField.SizeOf(width, height, nativeTileSize);
         Field = DigField.Make(xTiles, yTiles, Time.Random);
         Content.Columns = xTiles;
-        Content.Position = new Vector2(0, -TopBarHeight / 2 - 20);
+        Content.Position = new Vector2(0, (BottomBarHeight - TopBarHeight) / 2);
         foreach (var tile in Field.Tiles)
             Tiles.Add(Content.Add(new DigTile(this, tile, Content.CellSize, xTiles, yTiles)));
     }

@@ -9,7 +9,7 @@ namespace Mirevale.Content.MiniGames.Digging;
 /// </summary>
 public static class DigBackdrop
 {
-    public const int Version = 1;
+    public const int Version = 2;
     const int Seed = 4126;
 
     public static SKImage Paint(ISprites sprites)
@@ -27,11 +27,9 @@ public static class DigBackdrop
         s.Ground(400, 0x5ca048, 0x2c6c34);
         s.Windmill(860, 390, 260);
         s.Fence(0, 1200, 420, 40, 0x96663e);
+        // Crowns at the edges of the meadow, their trunks hidden by the field.
         foreach (var (x, y, r) in new (double, double, double)[] { (60, 330, 120), (1150, 360, 130), (40, 1500, 150), (1170, 1560, 160) })
-        {
-            s.Trunk(x, y + r * 1.4, r * .16, 0, 0x6e4028);
             s.Canopy(x, y, r, r * .9, 18, 14);
-        }
         s.Meadow(1600, 48, 0xfff080, 0xffffff, 0xffb0d0, 0xc0b0ff);
         s.Bush(120, 1640, 90);
         s.Bush(1080, 1640, 100, 0xf0b0d0);

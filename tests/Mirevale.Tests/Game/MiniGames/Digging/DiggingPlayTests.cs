@@ -122,5 +122,5 @@ public class DiggingPlayTests
         Assert.Contains("\"result\":\"quit\"", Events(game));
         game.Wait(3);
         Assert.False(Mirevale.Game.Map.SceneController.Inst!.RevodoveChestPopup.Active);
-    });
+    }, new TestOptions(1440, 1920));
 }
