@@ -297,7 +297,8 @@ public sealed class JigsortLoader : MiniGameScreen
                 OnExit();
             return;
         }
-        if (ClosePopup.IsShown)
+        // The last piece is home and the win is on its way: nothing to ask.
+        if (ClosePopup.IsShown || Won)
             return;
         SoundController.playSound("chicken", a_volume: 2, a_delay: 0.5f);
         ClosePopup.Show(OnExit, null, "jigsort_quit_title", "jigsort_quit_text");

@@ -108,12 +108,19 @@ public class JigsortPlayTests
     });
 
     [Fact]
-    public void FromTheFourthGameAllTwentyPiecesAreCutAndLeavingEarlyCountsAsALoss() => Playtest.Run(game =>
+    public void FromTheFourthGameTwentyPiecesCutAnotherLandsPictureAndLeavingEarlyIsALoss() => Playtest.Run(game =>
     {
         QueueEntry.Enter(game, MiniGameInfo.Jigsort);
         Preferences.SetInt(JigsortLoader.PlayedTimesKey, 3);
+        // With a second land installed, the picture is always one of its scenes.
+        var second = Path.Combine(game.DataFolder, "land1");
+        Directory.CreateDirectory(second);
+        for (var scene = 0; scene < JigsortLoader.ScenesPerLand; scene++)
+            File.Copy(Path.Combine(Folders.Updates, "land0", $"bg{scene}.jpg"), Path.Combine(second, $"bg{scene}.jpg"));
+        Storage.setCount = 2;
         Screens.Load(JigsortLoader.ScreenName);
         game.Wait(1);
+        Assert.Equal((1, 0), (Loader.PictureOf.Land, Storage.CurrentLand));
         Assert.False(Loader.EasyStart);
         Assert.Equal(20, Loader.pieces.Count);
         Assert.DoesNotContain(Loader.pieces, p => p.InPlace);
