@@ -116,8 +116,8 @@ public sealed class JigsortPiece : Node
                 SoundController.playSound("correct");
             return;
         }
-        Order = ++topOrder - 1;
-        topOrder++;
+        // Under the piece in the hand, over the rest.
+        Order = topOrder - 1;
         Tweens.KillAll(this);
         HighlightTween = null;
         this.MoveTo(place, FlySeconds, Ease.InOutSine).Then(() =>
