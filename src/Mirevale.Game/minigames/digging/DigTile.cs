@@ -32,9 +32,9 @@ public sealed class DigTile : Node
     }
 
     /// <summary>A prize at scale 1 stands this much taller than its tile; it rises out of the hole.</summary>
-    public const float PrizeSize = 1.4f;
+    public const float PrizeSize = 1.6f;
 
-    const float TreeScale = 0.68f;
+    const float TreeScale = 0.6f;
 
     public Sprite Image { get; }
 

@@ -143,6 +143,9 @@ public sealed class DiggingGame : MiniGameScreen
         Content.Position = new Vector2(0, (BottomBarHeight - TopBarHeight) / 2);
         foreach (var tile in Field.Tiles)
             Tiles.Add(Content.Add(new DigTile(this, tile, Content.CellSize, xTiles, yTiles)));
+        // A soft shade round the field sets it into the meadow.
+        var shade = Ui.Add(new Panel(Color.Hex(0x24102A).WithAlpha(0.4f), new Vector2(xTiles, yTiles + 1) * DigArt.TileSize + new Vector2(28), 22, "field shade") { Order = -5 });
+        shade.Position = Content.Position;
     }
 
     void onStart() => DoBanner("dig_intro_upper", "dig_intro_lower", BannerImageShovel, IntroDone);
