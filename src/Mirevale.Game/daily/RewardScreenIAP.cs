@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Numerics;
+using Mirevale.Engine;
+using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Sound;
+using Mirevale.Game.Foundation.Ui;
+using Mirevale.Game.Map;
+using Mirevale.Game.Rewards;
+using Mirevale.Game.Services;
+using Mirevale.Game.Ui;
+
+namespace Mirevale.Game.Daily;
+
+/// <summary>
+/// After a round that ended with an interstitial ad, a small offer slides in over the reward: buy "no_ads" for
+/// good, or watch a rewarded ad for twenty minutes without interstitials.
+/// </summary>
+public sealed class RewardScreenIAP : SlidingPanel
+{
+    public const string ItemId = "no_ads";
+    const string Source = "reward_screen";
+    const int FreeMinutes = 20;
+    const int TutorialAfterInterstitials = 4;
+    const string TutorialId = "reward_screen_IAP_tutorial";
+    const float TutorialSeconds = 20;
+    static readonly Vector2 PanelSize = new(660, 190);
+    static readonly Vector2 TutorialHighlight = new(0, -520);
+
+    public readonly Label Price;
+    public readonly Button BuyButton;
+    public readonly Button AdButton;
+    public readonly RewardScreenIAPResult RewardScreenIAPResult;
+    readonly CollectionItem? item;
+    bool isOfferShown;
+
+    public RewardScreenIAP(RewardScreenIAPResult result) : base("RewardScreenIAP", PanelSize)
+    {
+        RewardScreenIAPResult = result;
+        Add(Theme.Panel(PanelSize, "offer plate"));
+        Add(Theme.Item(ItemId, 120, "offer picture")).Position = new Vector2(-PanelSize.X / 2 + 95, 4);
+        Add(Theme.Body(Translations.translate("reward_screen_IAP_text"), 26, 250, "offer text")).Position = new Vector2(-75, 0);
+        BuyButton = Add(Theme.Button("reward_screen_IAP_buy", onBuyClick, ButtonColour.Green, name: "offer buy"));
+        BuyButton.Position = new Vector2(190, 38);
+        Price = BuyButton.FindOf<Label>()!;
+        AdButton = Add(Theme.Button("reward_screen_IAP_ad", onAdClick, ButtonColour.Plum, name: "AdButton"));
+        AdButton.Position = new Vector2(190, -50);
+        AdButton.Scale = new Vector2(0.8f);
+        item = ItemsAndCollections.getItem(ItemId);
+        Price.Text = item == null ? "---" : item.localPrice != "" ? item.localPrice : "$" + item.dollars;
+    }
+
+    /// <summary>Where the offer waits for: the source of the ad placement ("reward_screen_free_20" here).</summary>
+    public string AdFrom { get; set; } = "reward_screen_free_20";
+
+    public bool IsOfferShown => isOfferShown;
+
+    /// <summary>Offers itself when the last round showed an interstitial, once for that interstitial.</summary>
+    public void show()
+    {
+        isOfferShown = false;
+        if (!GlobalUICanvas.IsStorageInitialized || Storage.HasNoAds || !CoreGameData.DidShowAdLastGame
+            || SceneController.rewardOnLoadMap.Contains(RewardScreen.ChestReward, StringComparison.Ordinal))
+            return;
+        CoreGameData.DidShowAdLastGame = false;
+        AdButton.Active = MapLinks.IsRewardedReady();
+        AdButton.Interactable = BuyButton.Interactable = true;
+        isOfferShown = true;
+        SlideIn();
+    }
+
+    public void hide()
+    {
+        if (IsOpen)
+            SlideOut();
+    }
+
+    public void TryShowTutorial()
+    {
+        if (!isOfferShown || Storage.InterstitialAdsSeen <= TutorialAfterInterstitials || Storage.hasTutorialBeenShown(TutorialId))
+            return;
+        Storage.tutorialShown(TutorialId);
+        TutorialPopupSmall.Inst?.show(TutorialId, TutorialSeconds, a_tapToClose: true, a_closeWhenOtherPanelOpens: false,
+            a_highlightPosX: TutorialHighlight.X, a_highlightPosY: TutorialHighlight.Y, a_highlightDouble: true);
+    }
+
+    public void onBuyClick()
+    {
+        if (Storage.HasNoAds || !isOfferShown || item == null || !BuyButton.Interactable)
+            return;
+        SoundController.playSound("click");
+        var cents = int.TryParse(item.dollars.Replace(".", "", StringComparison.Ordinal), NumberStyles.Integer, CultureInfo.InvariantCulture, out var c) ? c : 0;
+        var tag = (item.reward ?? "item:" + ItemId).Replace(':', '_');
+        void buy() => IAP.BuyProductID(ItemId, _ => bought(tag), () => Log.Info("Purchase Failed"), cents, Source, tag);
+        if (IAP.IsInitialized)
+            buy();
+        else
+            (IAP.Inst ?? GlobalUICanvas.Inst?.Add(new IAP()))?.Init(buy);
+    }
+
+    // The store has given the item already (the purchase's own reward): here only what the offer shows.
+    void bought(string tag)
+    {
+        hide();
+        Track.Event("purchase_success", new Dictionary<string, string> { ["reward"] = tag, ["from"] = Source });
+        RewardScreenIAPResult.Show(Translations.translate("reward_screen_IAP_Buy_result"));
+    }
+
+    public void onAdClick()
+    {
+        if (!isOfferShown || !AdButton.Interactable)
+            return;
+        SoundController.playSound("click");
+        AdButton.Interactable = BuyButton.Interactable = false;
+        hide();
+        MapLinks.ShowRewardedAd(AdFrom, () =>
+        {
+            Storage.lastTimeAdSeen = Time.Now.AddMinutes(FreeMinutes);
+            RewardScreenIAPResult.Show(Translations.translate("reward_screen_Ad_Buy_result"));
+        }, () => { }, () => { });
+    }
+}
