@@ -42,6 +42,7 @@ public sealed class CoinGlobe : Popup
 
     public CoinGlobe() : base("CoinGlobe")
     {
+        Inst = this;
         var panel = Theme.Panel(PanelSize, "globe panel");
         var top = PanelSize.Y / 2;
         panel.Add(Theme.Ribbon(Translations.translate("coin_globe_title"), "globe ribbon")).Position = new Vector2(0, top + 10);
@@ -73,8 +74,6 @@ public sealed class CoinGlobe : Popup
     public int MaxCoins => maxCoins;
     public string CounterText => counter.Text;
     public bool CoinsFalling => coinAnim;
-
-    protected override void OnEnable() => Inst ??= this;
 
     protected override void OnDestroy()
     {

@@ -33,6 +33,7 @@ public sealed class CoinGlobeButton : Node
 
     public CoinGlobeButton(CoinGlobe popup) : base("CoinGlobeButton")
     {
+        Inst = this;
         this.popup = popup;
         Size = new Vector2(150, 170);
         var face = new Node("face") { Size = Size };

@@ -51,6 +51,7 @@ public sealed class DailyRewardScreen : Popup
 
     public DailyRewardScreen() : base("DailyRewardScreen")
     {
+        Inst = this;
         panel = Theme.Panel(PanelSize, "daily panel");
         var top = PanelSize.Y / 2;
         var ribbon = panel.Add(Theme.Ribbon(Translations.translate("daily_reward_title"), "daily ribbon"));
@@ -80,8 +81,6 @@ public sealed class DailyRewardScreen : Popup
     public bool StreakBroken => streakBroken;
     public string TodaysReward => todaysReward;
     public IReadOnlyList<Node> DayItems => dayItems;
-
-    protected override void OnEnable() => Inst ??= this;
 
     protected override void OnDestroy()
     {

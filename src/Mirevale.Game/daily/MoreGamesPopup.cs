@@ -16,6 +16,7 @@ public sealed class MoreGamesPopup : AskPopup
 
     public MoreGamesPopup() : base("MoreGamesPopup", "moregamesbox", "moregames_title", "moregames_text", "ask_more_games", "moregames_show_button", "moregames_later_button", "moregames_never_button")
     {
+        Inst = this;
     }
 
     public void Init()

@@ -18,6 +18,7 @@ public sealed class RateBoxPopup : AskPopup
 
     public RateBoxPopup() : base("RateBoxPopup", "ratebox", "ratebox_title", "ratebox_text", "ask_rate", "ratebox_rate_button", "ratebox_later_button", "ratebox_never_button")
     {
+        Inst = this;
     }
 
     public void Init()

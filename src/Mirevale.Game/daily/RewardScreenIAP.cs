@@ -21,7 +21,7 @@ public sealed class RewardScreenIAP : SlidingPanel
     const string Source = "reward_screen";
     const int FreeMinutes = 20;
     const int TutorialAfterInterstitials = 4;
-    const string TutorialId = "reward_screen_IAP_tutorial";
+    const string TutorialId = "reward_screen_iap_tutorial";
     const float TutorialSeconds = 20;
     static readonly Vector2 PanelSize = new(660, 190);
     static readonly Vector2 TutorialHighlight = new(0, -520);
@@ -38,11 +38,11 @@ public sealed class RewardScreenIAP : SlidingPanel
         RewardScreenIAPResult = result;
         Add(Theme.Panel(PanelSize, "offer plate"));
         Add(Theme.Item(ItemId, 120, "offer picture")).Position = new Vector2(-PanelSize.X / 2 + 95, 4);
-        Add(Theme.Body(Translations.translate("reward_screen_IAP_text"), 26, 250, "offer text")).Position = new Vector2(-75, 0);
-        BuyButton = Add(Theme.Button("reward_screen_IAP_buy", onBuyClick, ButtonColour.Green, name: "offer buy"));
+        Add(Theme.Body(Translations.translate("reward_screen_iap_text"), 26, 250, "offer text")).Position = new Vector2(-75, 0);
+        BuyButton = Add(Theme.Button("reward_screen_iap_buy", onBuyClick, ButtonColour.Green, name: "offer buy"));
         BuyButton.Position = new Vector2(190, 38);
         Price = BuyButton.FindOf<Label>()!;
-        AdButton = Add(Theme.Button("reward_screen_IAP_ad", onAdClick, ButtonColour.Plum, name: "AdButton"));
+        AdButton = Add(Theme.Button("reward_screen_iap_ad", onAdClick, ButtonColour.Plum, name: "AdButton"));
         AdButton.Position = new Vector2(190, -50);
         AdButton.Scale = new Vector2(0.8f);
         item = ItemsAndCollections.getItem(ItemId);
@@ -102,7 +102,7 @@ public sealed class RewardScreenIAP : SlidingPanel
     {
         hide();
         Track.Event("purchase_success", new Dictionary<string, string> { ["reward"] = tag, ["from"] = Source });
-        RewardScreenIAPResult.Show(Translations.translate("reward_screen_IAP_Buy_result"));
+        RewardScreenIAPResult.Show(Translations.translate("reward_screen_iap_buy_result"));
     }
 
     public void onAdClick()
@@ -115,7 +115,7 @@ public sealed class RewardScreenIAP : SlidingPanel
         MapLinks.ShowRewardedAd(AdFrom, () =>
         {
             Storage.lastTimeAdSeen = Time.Now.AddMinutes(FreeMinutes);
-            RewardScreenIAPResult.Show(Translations.translate("reward_screen_Ad_Buy_result"));
+            RewardScreenIAPResult.Show(Translations.translate("reward_screen_ad_buy_result"));
         }, () => { }, () => { });
     }
 }

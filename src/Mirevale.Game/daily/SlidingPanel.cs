@@ -24,7 +24,11 @@ public abstract class SlidingPanel : Node
 
     public float OpenY => openY;
 
-    protected override void OnStart() => Reset();
+    protected override void OnStart()
+    {
+        if (!placed)
+            Reset();
+    }
 
     /// <summary>Back to its place off the edge, at once.</summary>
     public void Reset()

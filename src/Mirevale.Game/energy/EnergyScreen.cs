@@ -41,6 +41,7 @@ public sealed class EnergyScreen : Popup
 
     public EnergyScreen() : base("EnergyScreen")
     {
+        Inst = this;
         var panel = Theme.Panel(PanelSize, "energy panel");
         var top = PanelSize.Y / 2;
         panel.Add(Theme.Ribbon(Translations.translate("energy_screen_title"), "energy ribbon")).Position = new Vector2(0, top + 10);
@@ -70,8 +71,6 @@ public sealed class EnergyScreen : Popup
     public static int QuickChargeAmount => (int)(Storage.MaxEnergy * QuickChargeShare);
     public int PortalIndex => portalIndex;
     public IReadOnlyList<Node> Entries => [.. entries.Children];
-
-    protected override void OnEnable() => Inst ??= this;
 
     protected override void OnDestroy()
     {
