@@ -13,7 +13,7 @@ namespace Mirevale.Game.Daily;
 /// </summary>
 public abstract class AskPopup : Popup
 {
-    static readonly Vector2 PanelSize = new(680, 900);
+    static readonly Vector2 PanelSize = new(680, 960);
 
     readonly string panelId;
     public readonly Button YesButton;
@@ -30,13 +30,13 @@ public abstract class AskPopup : Popup
         art.Position = new Vector2(0, top - 200);
         var text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 170));
         text.Text = Translations.translate(textId);
-        text.Position = new Vector2(0, 40);
+        text.Position = new Vector2(0, 70);
         YesButton = panel.Add(Theme.Button(yesId, onYes, ButtonColour.Green, main: true, name: "yes"));
-        YesButton.Position = new Vector2(0, -130);
+        YesButton.Position = new Vector2(0, -110);
         LaterButton = panel.Add(Theme.Button(laterId, onLater, ButtonColour.Teal, name: "later"));
-        LaterButton.Position = new Vector2(0, -262);
+        LaterButton.Position = new Vector2(0, -238);
         NeverButton = panel.Add(Theme.Button(neverId, onNever, ButtonColour.Red, name: "never"));
-        NeverButton.Position = new Vector2(0, -370);
+        NeverButton.Position = new Vector2(0, -346);
         Content = panel;
     }
 

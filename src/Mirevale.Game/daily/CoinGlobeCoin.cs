@@ -12,6 +12,10 @@ public sealed class CoinGlobeCoin : Node
     const float StartHalfWidth = 200;
     const float MaxSpin = 200;
 
+    // Coins drift down through the glass more slowly than things fall on the open screen.
+    const float GravityShare = 0.4f;
+    const float GoneBelow = -600;
+
     readonly Body body;
     int bounces;
     Vector2 fallVelocity;
@@ -23,7 +27,7 @@ public sealed class CoinGlobeCoin : Node
         Add(new Sprite(coin, "coin") { Size = new Vector2(Radius * 2) });
         bounces = Time.Random.Next(0, 3);
         Position = new Vector2(Time.Random.NextSingle() * 2 * StartHalfWidth - StartHalfWidth, StartY);
-        body = Add(new Body(Radius) { Bounciness = 0.45f, Spin = Time.Random.NextSingle() * 2 * MaxSpin - MaxSpin, CanSleep = false });
+        body = Add(new Body(Radius) { GravityScale = GravityShare, Bounciness = 0.45f, Spin = Time.Random.NextSingle() * 2 * MaxSpin - MaxSpin, CanSleep = false });
         body.CollisionEnter += _ => bounced();
         if (bounces == 0)
             fallThrough();
@@ -55,8 +59,11 @@ public sealed class CoinGlobeCoin : Node
     {
         if (!falling)
             return;
-        fallVelocity += Physics.Gravity * Time.DeltaTime;
+        fallVelocity += Physics.Gravity * GravityShare * Time.DeltaTime;
         Position += fallVelocity * Time.DeltaTime;
         Rotation += spin * Time.DeltaTime;
+        // Well below the glass it can no longer be seen.
+        if (Position.Y < GoneBelow)
+            Destroy();
     }
 }

@@ -24,6 +24,9 @@ public sealed class DailyRewardScreen : Popup
     static readonly Vector2 PanelSize = new(740, 960);
     static readonly Vector2 CardSize = new(160, 300);
 
+    // A broken streak shows only the two days before the break: moved right, the crack follows them.
+    const float BrokenShift = 233;
+
     public static DailyRewardScreen? Inst { get; private set; }
 
     readonly Node panel;
@@ -62,11 +65,11 @@ public sealed class DailyRewardScreen : Popup
         mask = panel.Add(new Mask(new Vector2(PanelSize.X - 2 * Theme.PanelBorder - 10, CardSize.Y + 60), 24, "mask") { Position = new Vector2(0, 70) });
         strip = mask.Add(new Node("strip"));
         crack = panel.Add(DailyArt.Sprite("daily_crack", "crack"));
-        crack.Position = new Vector2(spaceBetweenItems / 2 + 10, 70);
+        crack.Position = new Vector2(BrokenShift - spaceBetweenItems + CardSize.X / 2 + 40, 70);
         comeBackText = panel.Add(Theme.Body("", 28, PanelSize.X - 2 * Theme.PanelBorder - 80, "come back"));
         comeBackText.Position = new Vector2(0, -170);
-        brokenPanel = panel.Add(new Node("broken panel") { Position = new Vector2(110, -150) });
-        brokenText = brokenPanel.Add(Theme.Body("", 26, 380, "broken text"));
+        brokenPanel = panel.Add(new Node("broken panel") { Position = new Vector2(0, -190) });
+        brokenText = brokenPanel.Add(Theme.Body("", 27, PanelSize.X - 2 * Theme.PanelBorder - 90, "broken text"));
         brokenText.Position = new Vector2(0, 0);
         CollectButton = panel.Add(Theme.Button("daily_reward_collect", onCollect, ButtonColour.Green, main: true, name: "collect"));
         CollectButton.Position = new Vector2(0, -top + 100);
@@ -126,6 +129,7 @@ public sealed class DailyRewardScreen : Popup
             PopIn();
             GlobalUICanvas.PanelIsOpen(PanelId);
         }
+        strip.Position = new Vector2(streakBroken ? BrokenShift : 0, 0);
         createGUI(streakBroken ? lastAsRead.Date.AddDays(1) : today);
         return true;
     }
@@ -160,23 +164,32 @@ public sealed class DailyRewardScreen : Popup
         var item = new Node("Day" + o.ToString(CultureInfo.InvariantCulture)) { Position = new Vector2(spaceBetweenItems * o, 0), Size = CardSize };
         if (o == 0)
         {
-            var fire = item.Add(new Sprite(Kit.Piece("slot_glow"), "fire") { Size = CardSize + new Vector2(40, 40) });
-            fire.Effect = new FireEffect { Height = 0.35f, Strength = 1f };
+            var glow = item.Add(new Sprite(Kit.Piece("glow"), "glow") { Size = CardSize * 1.5f, Color = Color.Hex(0xFFA848) });
+            glow.Add(new Map.Rotate(10f));
+            var fire = item.Add(new Sprite(Kit.Piece("slot_glow"), "fire") { Size = CardSize + new Vector2(24, 24) });
+            fire.Effect = new FireEffect { Height = 0.3f, Strength = 1f };
         }
         var card = item.Add(Theme.Slot(size: CardSize, name: "Panel"));
         if (o == 0)
             card.Add(new Panel(Color.Black.WithAlpha(0.06f), cornerRadius: 18, name: "today tint") { Size = CardSize - new Vector2(16, 16) });
         var title = item.Add(Theme.Caption(Translations.translate("daily_reward_day", [day.ToString(CultureInfo.InvariantCulture)]), 30, name: "day"));
         title.Position = new Vector2(0, CardSize.Y / 2 - 36);
-        var widget = item.Add(new RewardController(withButton: false) { Name = "reward", Scale = new Vector2(0.62f), Position = new Vector2(0, -28) });
+        var widget = item.Add(new RewardController(withButton: false) { Name = "reward", Scale = new Vector2(0.62f), Position = new Vector2(0, -10) });
         widget.Init(reward, isReward: true);
-        var when = item.Add(Theme.Body(date, 24, name: "date"));
-        when.Position = new Vector2(0, -CardSize.Y / 2 + 28);
-        var done = item.Add(Theme.Mark("check", 1.1f, "done"));
-        done.Position = new Vector2(CardSize.X / 2 - 30, CardSize.Y / 2 - 40);
+        widget.hideLabel();
+        var amount = item.Add(Theme.Body(widget.label.Text, 22, CardSize.X - 20, "amount"));
+        amount.Fit = TextFit.Shrink;
+        amount.Size = new Vector2(CardSize.X - 20, 30);
+        amount.Position = new Vector2(0, -CardSize.Y / 2 + 66);
+        var when = item.Add(Theme.Caption(date, 22, name: "date"));
+        when.Position = new Vector2(0, -CardSize.Y / 2 + 26);
+        var done = item.Add(Theme.Mark("check", 1.5f, "done"));
+        done.Position = new Vector2(0, 0);
         done.Active = o < 0;
-        if (o != 0)
-            item.Alpha = o < 0 ? 0.85f : 0.7f;
+        if (o == 0)
+            item.Scale = new Vector2(1.08f);
+        else
+            item.Alpha = o < 0 ? 0.85f : 0.75f;
         return item;
     }
 

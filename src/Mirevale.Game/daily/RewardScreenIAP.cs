@@ -23,7 +23,7 @@ public sealed class RewardScreenIAP : SlidingPanel
     const int TutorialAfterInterstitials = 4;
     const string TutorialId = "reward_screen_iap_tutorial";
     const float TutorialSeconds = 20;
-    static readonly Vector2 PanelSize = new(660, 190);
+    static readonly Vector2 PanelSize = new(720, 220);
     static readonly Vector2 TutorialHighlight = new(0, -520);
 
     public readonly Label Price;
@@ -37,14 +37,15 @@ public sealed class RewardScreenIAP : SlidingPanel
     {
         RewardScreenIAPResult = result;
         Add(Theme.Panel(PanelSize, "offer plate"));
-        Add(Theme.Item(ItemId, 120, "offer picture")).Position = new Vector2(-PanelSize.X / 2 + 95, 4);
-        Add(Theme.Body(Translations.translate("reward_screen_iap_text"), 26, 250, "offer text")).Position = new Vector2(-75, 0);
+        Add(Theme.Item(ItemId, 120, "offer picture")).Position = new Vector2(-PanelSize.X / 2 + 100, 4);
+        Add(Theme.Body(Translations.translate("reward_screen_iap_text"), 26, 220, "offer text")).Position = new Vector2(-70, 0);
         BuyButton = Add(Theme.Button("reward_screen_iap_buy", onBuyClick, ButtonColour.Green, name: "offer buy"));
-        BuyButton.Position = new Vector2(190, 38);
+        BuyButton.Position = new Vector2(170, 42);
+        BuyButton.Scale = new Vector2(0.85f);
         Price = BuyButton.FindOf<Label>()!;
         AdButton = Add(Theme.Button("reward_screen_iap_ad", onAdClick, ButtonColour.Plum, name: "AdButton"));
-        AdButton.Position = new Vector2(190, -50);
-        AdButton.Scale = new Vector2(0.8f);
+        AdButton.Position = new Vector2(170, -46);
+        AdButton.Scale = new Vector2(0.75f);
         item = ItemsAndCollections.getItem(ItemId);
         Price.Text = item == null ? "---" : item.localPrice != "" ? item.localPrice : "$" + item.dollars;
     }
