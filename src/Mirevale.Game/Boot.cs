@@ -43,6 +43,7 @@ public static class Boot
             return;
         attached = true;
         MissionParts.Attach();
+        Shop.ShopParts.Attach();
         Daily.DailyParts.Attach();
         StartupHooks.Attaching += () =>
         {

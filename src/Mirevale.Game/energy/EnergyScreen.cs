@@ -5,6 +5,7 @@ using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.Shop;
 using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.Energy;
@@ -16,12 +17,16 @@ namespace Mirevale.Game.Energy;
 public sealed class EnergyScreen : Popup
 {
     public const string PanelId = "energyScreen";
-    public const string ScreenName = "energy_screen";
+    public const string ScreenName = ShopEntryController.EnergyScreen;
+    const float EntryStep = 158;
+
+    // The shop's entries are a little wider than this panel's parchment.
+    const float EntryScale = 0.94f;
     const string AdPlacement = "energy_screen";
     const float QuickChargeShare = 0.5f;
     const float ReopenDelay = 1f;
     static readonly string[] EntryItems = ["energy_50", "energy_100", "unlimited_energy"];
-    static readonly Vector2 PanelSize = new(720, 1180);
+    static readonly Vector2 PanelSize = new(720, 1120);
     static readonly Color Unavailable = Color.Hex(0xD8383C);
 
     public static EnergyScreen? Inst { get; private set; }
@@ -32,9 +37,7 @@ public sealed class EnergyScreen : Popup
     public readonly Label QuickChargeAvailable;
     public readonly Button QuickChargeButton;
     public readonly Button CloseButton;
-    public Node? Entry1 { get; private set; }
-    public Node? Entry2 { get; private set; }
-    public Node? Entry3 { get; private set; }
+    readonly ShopEntryController?[] slots = new ShopEntryController?[3];
     int portalIndex = -1;
     string highlightItem = "";
     bool closing;
@@ -51,7 +54,7 @@ public sealed class EnergyScreen : Popup
         energy.FindOf<Label>()!.RichText = true;
         need = panel.Add(Theme.Body("", 27, PanelSize.X - 2 * Theme.PanelBorder - 70, "energy need"));
         need.Position = new Vector2(0, top - 210);
-        entries.Position = new Vector2(0, 60);
+        entries.Position = new Vector2(0, 40);
         panel.Add(entries);
 
         var charge = panel.Add(new Node("quick charge") { Position = new Vector2(0, -top + 170) });
@@ -70,10 +73,14 @@ public sealed class EnergyScreen : Popup
 
     public static int QuickChargeAmount => (int)(Storage.MaxEnergy * QuickChargeShare);
     public int PortalIndex => portalIndex;
-    public IReadOnlyList<Node> Entries => [.. entries.Children];
+    public ShopEntryController? Entry1 => slots[0];
+    public ShopEntryController? Entry2 => slots[1];
+    public ShopEntryController? Entry3 => slots[2];
 
     protected override void OnDestroy()
     {
+        if (ShopHosts.RefreshEnergyScreen == reloadShopEntries)
+            ShopHosts.RefreshEnergyScreen = null;
         if (IsShown)
             GlobalUICanvas.PanelIsClosed(PanelId);
         if (Inst == this)
@@ -91,6 +98,7 @@ public sealed class EnergyScreen : Popup
         closing = false;
         CloseButton.Interactable = true;
         reloadShopEntries();
+        ShopHosts.RefreshEnergyScreen = reloadShopEntries;
         this.After(a_delay, () =>
         {
             if (IsShown)
@@ -114,25 +122,26 @@ public sealed class EnergyScreen : Popup
         need.Text = Translations.translate("energy_screen_text", [Storage.EnergyPerPlay.ToString(CultureInfo.InvariantCulture)]);
     }
 
-    /// <summary>Builds the three entries again from the player's state.</summary>
+    /// <summary>Builds the three entries again from the player's state; an owned unlimited energy takes its entry away.</summary>
     public void reloadShopEntries()
     {
-        foreach (var child in entries.Children.ToList())
-            child.Destroy();
-        var nodes = new List<Node?>();
-        foreach (var id in EntryItems)
+        for (var i = 0; i < EntryItems.Length; i++)
         {
-            var item = ItemsAndCollections.getItem(id);
-            nodes.Add(item == null ? null : EnergyLinks.MakeShopEntry(item, ScreenName, onButtonClicked));
+            var entry = slots[i];
+            if (ItemsAndCollections.getItem(EntryItems[i]) is not { } item)
+            {
+                entry?.Destroy();
+                slots[i] = null;
+                continue;
+            }
+            if (entry is not { IsDestroyed: false })
+                entry = entries.Add(new ShopEntryController { Scale = new Vector2(EntryScale) });
+            entry.Init(item, ScreenName, onButtonClicked, onButtonClicked);
+            slots[i] = entry.IsDestroyed ? null : entry;
         }
-        (Entry1, Entry2, Entry3) = (nodes[0], nodes[1], nodes[2]);
-        var shown = nodes.OfType<Node>().ToList();
-        const float step = 190;
+        var shown = slots.OfType<ShopEntryController>().ToList();
         for (var i = 0; i < shown.Count; i++)
-        {
-            entries.Add(shown[i]);
-            shown[i].Position = new Vector2(0, (shown.Count - 1) * step / 2 - i * step);
-        }
+            shown[i].Position = new Vector2(0, (shown.Count - 1) * EntryStep / 2 - i * EntryStep);
     }
 
     /// <summary>After an entry was used or bought: still short, the entries show the new state; enough, the screen closes.</summary>
@@ -175,6 +184,8 @@ public sealed class EnergyScreen : Popup
             return;
         closing = true;
         CloseButton.Interactable = false;
+        if (ShopHosts.RefreshEnergyScreen == reloadShopEntries)
+            ShopHosts.RefreshEnergyScreen = null;
         PopOut(() => GlobalUICanvas.PanelIsClosed(PanelId));
         if (Storage.Energy >= Storage.EnergyPerPlay && portalIndex >= 0)
             SceneController.Inst?.onLevelStart(portalIndex, ReopenDelay, highlightItem, false, false);

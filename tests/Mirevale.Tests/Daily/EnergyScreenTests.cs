@@ -58,6 +58,48 @@ public class EnergyScreenTests
         Assert.Equal(50 - Storage.EnergyPerPlay, Storage.Energy);
     });
 
+    [Theory]
+    // A flask bought with coins is drunk at once; one already owned is drunk from the bag; unlimited energy comes from the store.
+    [InlineData("energy_50", 500, 0, 50)]
+    [InlineData("energy_100", 500, 0, 100)]
+    [InlineData("energy_50", 0, 1, 50)]
+    [InlineData("unlimited_energy", 0, 0, 100)]
+    public void EachShopEntryFillsTheEnergyAndGoesBackToTheLevelStart(string item, int coins, int owned, int energy) => Playtest.Run(game =>
+    {
+        OutOfEnergy(game);
+        DailyPlay.Ads(ready: false);
+        Storage.Coins = coins;
+        for (var i = 0; i < owned; i++)
+            Storage.AddInventoryItem(item);
+        var screen = TapPortal(game);
+        var entry = new[] { screen.Entry1, screen.Entry2, screen.Entry3 }.Single(e => e?.Item?.id == item)!;
+        game.Tap(owned > 0 ? entry.useButton : entry.buyButton);
+        if (item == "unlimited_energy")
+        {
+            game.Wait(0.8);
+            game.Tap("store_buy");
+        }
+        game.Wait(2);
+        Assert.Equal(energy, Storage.Energy);
+        Assert.Equal(0, Storage.CountInventoryItem(item == "unlimited_energy" ? "energy_50" : item));
+        Assert.Equal(coins - (owned > 0 ? 0 : entry.Item!.price > 0 ? entry.Item.price : 0), Storage.Coins);
+        Assert.False(screen.IsShown);
+        var start = SceneController.Inst!.levelStartScreen;
+        Assert.True(start.IsShown);
+        Assert.Equal(1, start.PortalId);
+    });
+
+    [Fact]
+    public void OwningUnlimitedEnergyTakesItsEntryAway() => Playtest.Run(game =>
+    {
+        OutOfEnergy(game);
+        Storage.HasUnlimitedEnergy = true;
+        Storage.Energy = 0;
+        var screen = TapPortal(game);
+        Assert.Null(screen.Entry3);
+        Assert.NotNull(screen.Entry1);
+    });
+
     [Fact]
     public void WithoutAnAdTheQuickChargeSaysSoAndClosingWithTooLittleEnergyStaysOnTheMap() => Playtest.Run(game =>
     {
