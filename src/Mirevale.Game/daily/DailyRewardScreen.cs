@@ -99,6 +99,9 @@ public sealed class DailyRewardScreen : Popup
     public bool TryShow()
     {
         Inst = this;
+        // A new player led to the first portals has nothing else to tap: the reward waits for a later visit.
+        if (SceneController.Inst is { OnlyAllowedToTapFirstPortal: true } or { OnlyAllowedToTapSecondPortal: true })
+            return false;
         rewards = DailyStreak.ParseRewards(Translations.translate("daily_rewards"));
         return init();
     }
