@@ -32,6 +32,8 @@ public sealed class ItemDetail : Popup
     public readonly Label coins = Theme.CounterText("", "coins");
     public readonly Button closeButton, findButton, buyButton, adButton;
     readonly Label buyText;
+    readonly KitPlate panel;
+    readonly Node well;
 
     string id = "";
     CollectionItem? item;
@@ -42,13 +44,13 @@ public sealed class ItemDetail : Popup
     public ItemDetail() : base("ItemDetail")
     {
         var frame = new Node("frame") { Size = FrameSize };
-        frame.Add(Theme.Panel(FrameSize));
+        panel = frame.Add(Theme.Panel(FrameSize));
         title = frame.Add(Theme.Ribbon("", "title ribbon"));
         title.Scale = new Vector2(0.8f);
         title.Position = new Vector2(0, FrameSize.Y / 2 - 10);
         closeButton = frame.Add(Theme.CloseButton(onClose, name: "detail close"));
         closeButton.Position = new Vector2(FrameSize.X / 2 - 30, FrameSize.Y / 2 - 40);
-        var well = frame.Add(Theme.Slot(null, new Vector2(260), "well"));
+        well = frame.Add(Theme.Slot(null, new Vector2(260), "well"));
         well.Position = new Vector2(0, 220);
         frame.Add(picture).Position = well.Position;
         description.Position = new Vector2(0, 10);
@@ -119,8 +121,7 @@ public sealed class ItemDetail : Popup
         notSearchable.Active = !findable && portal == -1 && Storage.CountInventoryItem(a_id, type == ItemType.missionitem) <= 0
             && type is ItemType.collectable or ItemType.missionitem && !isCollectionReward;
         notSearchable.Text = Translations.translate("item_detail_screen_not_searchable");
-        // Find and buy share the bottom row when both show.
-        findButton.Position = new Vector2(0, buyButton.Active || adButton.Active ? -400 : -290);
+        LayOut();
         PopIn();
         if (OnMap)
             TopBar.itemsViewed++;
@@ -132,12 +133,46 @@ public sealed class ItemDetail : Popup
 
     Action? previousBack;
 
+    // The panel is as tall as what it shows: the picture and text, then the price, buy and find as they apply.
+    void LayOut()
+    {
+        var rows = new List<(Node node, float height)> { (description, 130) };
+        if (notSearchable.Active)
+            rows.Add((notSearchable, 70));
+        if (coinsParent.Active)
+            rows.Add((coinsParent, 80));
+        if (buyButton.Active || adButton.Active)
+            rows.Add((buyButton, 140));
+        if (findButton.Active)
+            rows.Add((findButton, 110));
+        const float top = 410, bottom = 70;
+        var height = top + rows.Sum(r => r.height) + bottom;
+        panel.Size = new Vector2(FrameSize.X, height);
+        var y = height / 2;
+        title.Position = new Vector2(0, y - 10);
+        closeButton.Position = new Vector2(FrameSize.X / 2 - 30, y - 40);
+        well.Position = picture.Position = new Vector2(0, y - 250);
+        y -= top;
+        foreach (var (node, rowHeight) in rows)
+        {
+            node.Position = new Vector2(0, y - rowHeight / 2);
+            y -= rowHeight;
+        }
+        adButton.Position = buyButton.Position;
+    }
+
     int Price => free ? 0 : item?.price ?? 0;
 
     bool CanAfford => free || Storage.Coins >= Price;
 
     /// <summary>Shows the price, and what the buy button does with the coins there are.</summary>
     void PriceMode()
+    {
+        ShowPrice();
+        LayOut();
+    }
+
+    void ShowPrice()
     {
         coins.Text = Price.ToString(CultureInfo.InvariantCulture);
         coinsParent.Active = true;
@@ -153,7 +188,7 @@ public sealed class ItemDetail : Popup
         if (InRound)
         {
             buyButton.Active = false;
-            adButton.Active = MapLinks.IsRewardedReady();
+            adButton.Active = ShopAds.IsReady();
         }
         else
             buyText.Text = Translations.translate("item_detail_screen_get_coins");
@@ -222,7 +257,7 @@ public sealed class ItemDetail : Popup
         if (busy || !IsShown || IsClosing)
             return;
         SoundController.playSound("click");
-        MapLinks.ShowRewardedAd("ho_game", () =>
+        ShopAds.Show("ho_game", id, () =>
         {
             adButton.Active = false;
             Buy(withAd: true);

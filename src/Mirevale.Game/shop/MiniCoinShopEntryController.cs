@@ -81,8 +81,7 @@ public sealed class MiniCoinShopEntryController : Node
         var badge = new Node(textId) { Position = new Vector2(-EntrySize.X / 2 + 96, EntrySize.Y / 2 - 4), Rotation = 4 };
         badge.Add(ShopArt.Sprite(piece, 0.9f, "ribbon"));
         var caption = badge.Add(Theme.Caption(Theme.Text(textId), 22, name: "caption"));
-        caption.Fit = TextFit.Shrink;
-        caption.MaxWidth = 140;
+        ShopEntryController.Fit(caption, new Vector2(130, 34));
         return badge;
     }
 
@@ -109,7 +108,7 @@ public sealed class MiniCoinShopEntryController : Node
         {
             buyButtonAction = ButtonAction.ad;
             adIcon.Active = true;
-            if (MapLinks.IsRewardedReady())
+            if (ShopAds.IsReady())
                 buyText.Text = Translations.translate("energy_screen_quickcharge_free");
             else
             {
@@ -169,7 +168,7 @@ public sealed class MiniCoinShopEntryController : Node
                 IAP.BuyProductID(bought.id, OnPurchaseSuccess, () => Log.Info("Purchase Failed"), cents, ShopEntryController.MiniCoinShopScreen, ShopEntryController.RewardTag(bought));
                 break;
             case ButtonAction.ad:
-                AdHandler.ShowRewardedAd(ShopEntryController.ShopScreen, OnAdGranted, reload, reload, new KeyValuePair<string, string>("item", bought.id));
+                ShopAds.Show(ShopEntryController.ShopScreen, bought.id, OnAdGranted, reload, reload);
                 break;
             default:
                 buyCallback?.Invoke();

@@ -17,6 +17,7 @@ public sealed class PotionsController : Node
 {
     public const float TopYPos = MapScreen.BottomBarHeight + 96;
     public const float BottomYPos = -110;
+    const float LandedShowSeconds = 1.5f;
     static readonly TimeSpan DefaultDuration = TimeSpan.FromHours(1);
     static readonly TimeSpan LuckDefault = TimeSpan.FromMinutes(30);
 
@@ -38,6 +39,7 @@ public sealed class PotionsController : Node
         }
         // The handle sits in the bottom bar, where it stays in reach while the shelf is away.
         handle = Ui.Theme.PictureButton("potion_luck", Toggle, Ui.ButtonColour.Teal, 88, "potion handle");
+        handle.Add(Ui.Theme.Caption(Ui.Theme.Text("shop_potions_button"), Ui.Theme.CaptionSize, name: "caption")).Position = new Vector2(0, -52);
     }
 
     public void Init()
@@ -161,6 +163,12 @@ public sealed class PotionsController : Node
             picture.Destroy();
             slot.IsActive = true;
             slot.Image.ScaleTo(1.2f, 0.15f, Ease.InOutCirc).SetLoops(2, LoopType.Yoyo);
+            // Over an open shop the shelf only shows the potion arriving, then makes room for the list again.
+            this.After(LandedShowSeconds, () =>
+            {
+                if (isVisible && ShopController.Inst is { IsPanelOpen: true })
+                    Hide(force: false);
+            });
         });
     }
 }

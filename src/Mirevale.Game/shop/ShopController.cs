@@ -31,6 +31,7 @@ public sealed class ShopController : Node
     public readonly Label Description = Theme.Body("", 24, 620, "description");
     public readonly Sprite EggImage;
     readonly Node tabs = new("tabs");
+    readonly Node view = new("view") { Anchor = Anchoring.Stretch() };
     readonly IAP store = new();
     readonly Vector2 panelSize;
     bool isPanelOpen = true;
@@ -39,10 +40,12 @@ public sealed class ShopController : Node
     public ShopController(float height) : base(nameof(ShopController))
     {
         Anchor = Anchoring.Stretch();
-        Active = false;
+        // The controller stays live while the panel is away, so that it can watch what it sold.
+        Add(view);
+        view.Active = false;
         panelSize = new Vector2(780, height);
-        background = Add(new Panel(Popup.BackdropColor.WithAlpha(0.45f), cornerRadius: 0, name: "backdrop") { Anchor = Anchoring.Stretch(-400), Touchable = true });
-        var bottom = Add(new Node("bottom") { Anchor = Anchoring.Bottom() });
+        background = view.Add(new Panel(Popup.BackdropColor.WithAlpha(0.45f), cornerRadius: 0, name: "backdrop") { Anchor = Anchoring.Stretch(-400), Touchable = true });
+        var bottom = view.Add(new Node("bottom") { Anchor = Anchoring.Bottom() });
         bottom.Add(Store);
         Add(store);
 
@@ -92,7 +95,6 @@ public sealed class ShopController : Node
     public void Init()
     {
         Inst = this;
-        Active = true;
         openY = panelSize.Y / 2 + 12;
         closeY = -panelSize.Y / 2 - 60;
         // The resources tab goes while the creature cards are locked; the others close up.
@@ -146,7 +148,7 @@ public sealed class ShopController : Node
         SoftKeys.BackButtonCallback = () => Close(force: false);
         if (typeName != "")
             setSubShop(typeName);
-        Active = true;
+        view.Active = true;
         shop.Reload();
         background.Alpha = 0;
         background.FadeTo(1, 0.3f);
@@ -168,7 +170,7 @@ public sealed class ShopController : Node
         if (force)
         {
             Store.Position = new Vector2(0, closeY);
-            Active = false;
+            view.Active = false;
         }
         else
         {
@@ -177,7 +179,7 @@ public sealed class ShopController : Node
             this.After(SlideSeconds, () =>
             {
                 if (!isPanelOpen)
-                    Active = false;
+                    view.Active = false;
             });
         }
         GlobalUICanvas.onPanelOpened -= OnPanelOpened;

@@ -208,7 +208,7 @@ public sealed class ShopEntryController : Node
                 coinIcon.Active = false;
                 adIcon.Active = true;
                 buyText.Text = Translations.translate("item_detail_screen_ad");
-                if (MapLinks.IsRewardedReady())
+                if (ShopAds.IsReady())
                 {
                     priceLabel.Text = "";
                     priceLabel.Color = PriceWhite;
@@ -313,7 +313,7 @@ public sealed class ShopEntryController : Node
                 IAP.BuyProductID(bought.id, OnPurchaseSuccess, OnPurchaseFailure, cents, "shop_entry", RewardTag(bought));
                 break;
             case ButtonAction.ad:
-                AdHandler.ShowRewardedAd(ShopScreen, OnAdGranted, reload, reload, new KeyValuePair<string, string>("item", bought.id));
+                ShopAds.Show(ShopScreen, bought.id, OnAdGranted, reload, reload);
                 break;
             default:
                 buyCallback?.Invoke();

@@ -60,7 +60,16 @@ public static class ShopPayout
         pending = "";
         shownOn = null;
         Log.Info("shop payout: " + reward);
-        SceneController.ProcessReward(null, reward);
+        // The rune stone's own path unlocks from an animation's first step, which a closing window never reaches.
+        if (RewardParser.processRewardString(reward).item is { type: ItemType.portal } && Storage.isSceneLocked(PortalInventory.PortalCount - 1))
+        {
+            if (MapController.Inst is { } map)
+                map.tryUnlockNextLevel();
+            else
+                Storage.unlockScene(MapController.NextPortalToUnlock);
+        }
+        else
+            SceneController.ProcessReward(null, reward);
         Storage.Data?.Save();
     }
 
@@ -69,6 +78,10 @@ public static class ShopPayout
         if (hooked)
             return;
         hooked = true;
-        App.Quitting += PayPending;
+        App.Quitting += () =>
+        {
+            Watch();
+            PayPending();
+        };
     }
 }

@@ -38,7 +38,8 @@ public sealed class ShopLooks
         game.Tap(luck.useButton);
         game.Wait(1.5);
         game.Screenshot($"shop-potion-started-{size}");
-        var coins = shop.Entries.First(e => e.Item!.id == "potion_energy");
+        game.Wait(2);
+        var coins = ShopPlay.Entry(game, "potion_luck");
         game.Tap(coins.buyButton);
         game.Wait(1);
         game.Screenshot($"shop-coin-shop-{size}");
