@@ -4,23 +4,32 @@ using Mirevale.Game.Daily;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.Rewards;
 
 namespace Mirevale.Tests.Daily;
 
 public class AskPopupTests
 {
+    /// <summary>A found item that completes nothing, collected from the reward screen: what asks for a rating.</summary>
+    static void CollectItem(TestGame game, string id)
+    {
+        SceneController.Inst!.showRewardScreen("item:" + id, RewardScreen.RewardSource.queue, 0, null);
+        game.Wait(1.5);
+        game.Tap(RewardScreen.Inst!.CloseButton);
+        game.Wait(2.5);
+    }
+
     [Fact]
     public void TheRatePopupWaitsForTheSixteenthSceneAndLaterWaitsForTheNextStart() => Playtest.Run(game =>
     {
         DailyPlay.Launch(game);
         for (var p = 1; p <= 15; p++)
             Storage.unlockScene(p, 0);
-        MapLinks.OfferRatePopup();
-        game.Wait(0.6);
+        CollectItem(game, "compass");
         Assert.False(RateBoxPopup.Inst!.IsShown);
         Storage.unlockScene(16, 0);
-        MapLinks.OfferRatePopup();
-        game.Wait(0.6);
+        CollectItem(game, "telescope");
+        Assert.True(RateBoxPopup.Inst.IsShown);
         Assert.True(GlobalUICanvas.IsPanelOpen("ratebox"));
         game.Screenshot("rate-popup");
         game.Tap(RateBoxPopup.Inst.LaterButton);

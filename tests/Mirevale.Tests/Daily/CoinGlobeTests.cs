@@ -36,8 +36,13 @@ public class CoinGlobeTests
         Storage.Loop = 2;
         Assert.False(CoinGlobeButton.IsCoinGlobeLocked);
         Storage.Loop = 0;
-        Storage.unlockScene(9, 0);
+        // Unlocking the tenth portal wakes it, with the guide's word the first time and a flash of the button.
+        MapController.Inst!.tryUnlockNextLevel();
+        game.Wait(0.2);
         Assert.False(CoinGlobeButton.IsCoinGlobeLocked);
+        Assert.True(Storage.hasTutorialBeenShown("coin_globe_first"));
+        Assert.False(button.LooksLocked);
+        Assert.NotEqual(1f, button.button.Scale.X);
     });
 
     [Fact]
