@@ -27,10 +27,10 @@ public abstract class AskPopup : Popup
         var top = PanelSize.Y / 2;
         panel.Add(Theme.Ribbon(Translations.translate(titleId), "ask ribbon")).Position = new Vector2(0, top + 10);
         var art = panel.Add(DailyArt.Sprite(picture, "ask picture"));
-        art.Position = new Vector2(0, top - 200);
-        var text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 170));
+        art.Position = new Vector2(0, top - 190);
+        var text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 60, 200, 30));
         text.Text = Translations.translate(textId);
-        text.Position = new Vector2(0, 70);
+        text.Position = new Vector2(0, 120);
         YesButton = panel.Add(Theme.Button(yesId, onYes, ButtonColour.Green, main: true, name: "yes"));
         YesButton.Position = new Vector2(0, -110);
         LaterButton = panel.Add(Theme.Button(laterId, onLater, ButtonColour.Teal, name: "later"));

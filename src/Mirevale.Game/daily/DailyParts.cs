@@ -55,8 +55,8 @@ public static class DailyParts
         var more = screen.popups.Add(new MoreGamesPopup());
         more.Order = 2;
         more.Init();
-        var result = screen.rewardScreen.Add(new RewardScreenIAPResult { Anchor = Anchoring.Top(0, -130), Order = 3 });
-        var offer = screen.rewardScreen.Add(new RewardScreenIAP(result) { Anchor = Anchoring.Top(0, -130), Order = 3 });
+        var result = screen.rewardScreen.Add(new RewardScreenIAPResult { Anchor = Anchoring.Top(0, -170), Order = 3 });
+        var offer = screen.rewardScreen.Add(new RewardScreenIAP(result) { Anchor = Anchoring.Top(0, -170), Order = 3 });
         screen.rewardScreen.Opened += () =>
         {
             offer.Reset();

@@ -9,6 +9,7 @@ public abstract class SlidingPanel : Node
     const float ShowDelay = 1f;
     const float ShowSeconds = 0.5f;
     const float HideSeconds = 0.2f;
+    const float OffEdge = 40;
 
     float openY;
     float closedY;
@@ -17,7 +18,7 @@ public abstract class SlidingPanel : Node
 
     protected SlidingPanel(string name, Vector2 size) : base(name) => Size = size;
 
-    /// <summary>The panel hides upwards, off the top edge; else downwards, off the bottom.</summary>
+    /// <summary>The panel hides upwards, off the top edge it is anchored to; else downwards, off the bottom.</summary>
     public bool MovesUp { get; init; } = true;
 
     public bool IsOpen { get; private set; }
@@ -37,7 +38,8 @@ public abstract class SlidingPanel : Node
         if (!placed)
             openY = Anchor?.Offset.Y ?? 0;
         placed = true;
-        closedY = MovesUp ? openY + Size.Y * 1.2f : openY - Size.Y * 1.2f;
+        // Anchored to the top (or bottom) edge: just past it, shadow and all.
+        closedY = MovesUp ? Size.Y / 2 + OffEdge : -Size.Y / 2 - OffEdge;
         IsOpen = false;
         Place(closedY);
     }
