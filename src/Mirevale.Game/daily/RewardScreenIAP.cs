@@ -27,6 +27,9 @@ public sealed class RewardScreenIAP : SlidingPanel
     static readonly Vector2 TutorialHighlight = new(0, -520);
 
     public readonly Label Price;
+
+    /// <summary>The offer's picture, which flies off when the purchase is made; a layout without one is the newer kind.</summary>
+    public Sprite? PurchaseIcon { get; private set; }
     public readonly Button BuyButton;
     public readonly Button AdButton;
     public readonly RewardScreenIAPResult RewardScreenIAPResult;
@@ -37,7 +40,8 @@ public sealed class RewardScreenIAP : SlidingPanel
     {
         RewardScreenIAPResult = result;
         Add(Theme.Panel(PanelSize, "offer plate"));
-        Add(Theme.Item(ItemId, 120, "offer picture")).Position = new Vector2(-PanelSize.X / 2 + 100, 4);
+        PurchaseIcon = Add(Theme.Item(ItemId, 120, "PurchaseIcon"));
+        PurchaseIcon.Position = new Vector2(-PanelSize.X / 2 + 100, 4);
         Add(Theme.Body(Translations.translate("reward_screen_iap_text"), 26, 220, "offer text")).Position = new Vector2(-70, 0);
         BuyButton = Add(Theme.Button("reward_screen_iap_buy", onBuyClick, ButtonColour.Green, name: "offer buy"));
         BuyButton.Position = new Vector2(170, 42);
@@ -47,22 +51,30 @@ public sealed class RewardScreenIAP : SlidingPanel
         AdButton.Position = new Vector2(170, -46);
         AdButton.Scale = new Vector2(0.75f);
         item = ItemsAndCollections.getItem(ItemId);
-        Price.Text = item == null ? "---" : item.localPrice != "" ? item.localPrice : "$" + item.dollars;
+        Price.Text = PriceText();
     }
+
+    // The store's own price once it has told us, else the catalogue's dollars.
+    string PriceText() => item == null ? "---" : item.localPrice != "" ? item.localPrice : "$" + item.dollars;
 
     /// <summary>Where the offer waits for: the source of the ad placement ("reward_screen_free_20" here).</summary>
     public string AdFrom { get; set; } = "reward_screen_free_20";
 
     public bool IsOfferShown => isOfferShown;
 
+    public bool IsNewVersion => PurchaseIcon == null;
+
     /// <summary>Offers itself when the last round showed an interstitial, once for that interstitial.</summary>
     public void show()
     {
         isOfferShown = false;
+        if (IsNewVersion != ReleaseConfig.UseNewIAPDrawer)
+            return;
         if (!GlobalUICanvas.IsStorageInitialized || Storage.HasNoAds || !CoreGameData.DidShowAdLastGame
             || SceneController.rewardOnLoadMap.Contains(RewardScreen.ChestReward, StringComparison.Ordinal))
             return;
         CoreGameData.DidShowAdLastGame = false;
+        Price.Text = PriceText();
         AdButton.Active = MapLinks.IsRewardedReady();
         AdButton.Interactable = BuyButton.Interactable = true;
         isOfferShown = true;
@@ -101,6 +113,15 @@ public sealed class RewardScreenIAP : SlidingPanel
     // The store has given the item already (the purchase's own reward): here only what the offer shows.
     void bought(string tag)
     {
+        if (PurchaseIcon is { IsDestroyed: false } icon && GlobalUICanvas.Inst is { } layer && icon.IsLive)
+        {
+            // The picture leaves the offer for the layer above every screen, where it rises and fades.
+            var at = layer.ScreenToLocal(icon.ScreenCenter) ?? Vector2.Zero;
+            icon.Destroy();
+            var flight = layer.Add(new Sprite(icon.Picture, "no ads flight") { Size = icon.Size, Position = at, Order = -1 });
+            flight.MoveTo(at + new Vector2(0, 160), 0.8f, Ease.OutQuad).ScaleTo(1.4f, 0.8f).FadeTo(0, 0.8f).Then(flight.Destroy);
+            PurchaseIcon = null;
+        }
         hide();
         Track.Event("purchase_success", new Dictionary<string, string> { ["reward"] = tag, ["from"] = Source });
         RewardScreenIAPResult.Show(Translations.translate("reward_screen_iap_buy_result"));
