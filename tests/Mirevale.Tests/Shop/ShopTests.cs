@@ -3,6 +3,7 @@ using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Rewards;
 using Mirevale.Game.Shop;
+using Mirevale.Tests.Game.Map;
 
 namespace Mirevale.Tests.Shop;
 
@@ -30,6 +31,26 @@ public sealed class ShopTests
         game.Wait(1.5);
         Assert.Equal((0, 60), (Storage.CountInventoryItem("energy_50"), Storage.Energy));
         Assert.False(ShopPlay.Entry(game, "energy_50").useButton.Active);
+    });
+
+    [Fact]
+    public void TheGuidesFirstWordsAboutTheShopAndTheShelfLeaveThemOpen() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        Storage.AddInventoryItem(Potion.CoinsId);
+        game.Tap("inventory button");
+        game.Wait(1);
+        Assert.True(TutorialPopup.Inst!.IsShown);
+        MapPlay.ReadTutorials(game);
+        var shop = ShopController.Inst!;
+        Assert.True(shop.IsPanelOpen);
+        game.Tap(ShopPlay.Entry(game, Potion.CoinsId).useButton);
+        game.Wait(0.3);
+        Assert.True(TutorialPopup.Inst.IsShown);
+        Assert.True(PotionsController.Inst!.isVisible);
+        MapPlay.ReadTutorials(game);
+        Assert.True(shop.IsPanelOpen);
+        Assert.True(PotionsController.Inst.Potions[0].IsActive);
     });
 
     [Fact]
