@@ -54,6 +54,19 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void TheCoinCountersPlusOpensTheCoinShop() => Playtest.Run(game =>
+    {
+        ShopPlay.Launch(game, coins: 0);
+        game.Tap(Mirevale.Game.Map.TopBar.Inst!.coinCounter.Plus!);
+        game.Wait(0.8);
+        Assert.True(MiniCoinShop.Inst!.IsShown);
+        game.Back();
+        game.Wait(0.8);
+        Assert.False(MiniCoinShop.Inst.IsShown);
+        Assert.False(GlobalUICanvas.IsPanelOpen(MiniCoinShop.PanelId));
+    });
+
+    [Fact]
     public void ThePriceAndTheBalanceAreReadAgainAtTheTap() => Playtest.Run(game =>
     {
         ShopPlay.Launch(game, coins: 100);
