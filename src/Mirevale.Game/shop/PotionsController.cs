@@ -65,7 +65,12 @@ public sealed class PotionsController : Node
         });
     }
 
-    void OnPanelOpened(string _) => Hide(force: true);
+    // The guide's word about the shelf itself leaves it showing.
+    void OnPanelOpened(string panelId)
+    {
+        if (panelId != TutorialPopup.PanelID)
+            Hide(force: true);
+    }
 
     float Y
     {

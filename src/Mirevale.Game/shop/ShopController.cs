@@ -193,10 +193,11 @@ public sealed class ShopController : Node
         Close(force: false);
     }
 
-    // Any other panel takes the shop's place, except the coin shop that it opens itself.
+    // Any other panel takes the shop's place, except the coin shop that it opens itself and the guide's
+    // tutorial about the shop, which would otherwise close the shop the first time it opens.
     void OnPanelOpened(string panelId)
     {
-        if (panelId is not (PanelId or MiniCoinShop.PanelId))
+        if (panelId is not (PanelId or MiniCoinShop.PanelId) && panelId != TutorialPopup.PanelID)
             Close(force: false);
     }
 

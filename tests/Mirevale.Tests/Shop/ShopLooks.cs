@@ -15,6 +15,10 @@ public sealed class ShopLooks
     {
         var size = $"{width}x{height}";
         MapPlay.Launch(game, tutorials: false);
+        // With the creature cards open the elements tab shows too.
+        StorageLinks.IsCreatureCardsLocked = () => false;
+        Mirevale.Engine.Screens.Load(Mirevale.Game.Map.SceneController.ScreenName);
+        game.Wait(2.5);
         Storage.Coins = 260;
         Storage.AddInventoryItem("potion_luck");
         Storage.AddInventoryItem("ring_fire");
@@ -53,5 +57,13 @@ public sealed class ShopLooks
         game.Tap(PotionsController.Inst!.Potions[0].button);
         game.Wait(1);
         game.Screenshot($"shop-potion-detail-{size}");
+        game.Tap(ItemDetail.Inst!.closeButton);
+        game.Wait(1);
+
+        Storage.Coins = 1200;
+        ShopPlay.Open(game, "tab_treasures");
+        game.Tap(ShopPlay.Entry(game, "rune_stone").buyButton);
+        game.Wait(2);
+        game.Screenshot($"shop-rune-stone-reward-{size}");
     }, new TestOptions(width, height));
 }

@@ -3,6 +3,7 @@ using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Rewards;
 using Mirevale.Game.Shop;
+using Mirevale.Tests.Game.Map;
 
 namespace Mirevale.Tests.Shop;
 
@@ -30,6 +31,39 @@ public sealed class ShopTests
         game.Wait(1.5);
         Assert.Equal((0, 60), (Storage.CountInventoryItem("energy_50"), Storage.Energy));
         Assert.False(ShopPlay.Entry(game, "energy_50").useButton.Active);
+    });
+
+    [Fact]
+    public void TheGuidesFirstWordsAboutTheShopAndTheShelfLeaveThemOpen() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        Storage.AddInventoryItem(Potion.CoinsId);
+        game.Tap("inventory button");
+        game.Wait(1);
+        Assert.True(TutorialPopup.Inst!.IsShown);
+        MapPlay.ReadTutorials(game);
+        var shop = ShopController.Inst!;
+        Assert.True(shop.IsPanelOpen);
+        game.Tap(ShopPlay.Entry(game, Potion.CoinsId).useButton);
+        game.Wait(0.3);
+        Assert.True(TutorialPopup.Inst.IsShown);
+        Assert.True(PotionsController.Inst!.isVisible);
+        MapPlay.ReadTutorials(game);
+        Assert.True(shop.IsPanelOpen);
+        Assert.True(PotionsController.Inst.Potions[0].IsActive);
+    });
+
+    [Fact]
+    public void TheCoinCountersPlusOpensTheCoinShop() => Playtest.Run(game =>
+    {
+        ShopPlay.Launch(game, coins: 0);
+        game.Tap(Mirevale.Game.Map.TopBar.Inst!.coinCounter.Plus!);
+        game.Wait(0.8);
+        Assert.True(MiniCoinShop.Inst!.IsShown);
+        game.Back();
+        game.Wait(0.8);
+        Assert.False(MiniCoinShop.Inst.IsShown);
+        Assert.False(GlobalUICanvas.IsPanelOpen(MiniCoinShop.PanelId));
     });
 
     [Fact]
@@ -103,6 +137,14 @@ public sealed class ShopTests
         Assert.False(coinShop.IsShown);
         Assert.Equal(ShopEntryController.ButtonAction.buy, ShopPlay.Entry(game, "ring_fire").buyButtonAction);
 
+        // The shop's own free pack pays through the same video.
+        ShopPlay.Open(game, "tab_coins");
+        game.Tap(ShopPlay.Entry(game, "coins_ad").buyButton);
+        game.Wait(1.5);
+        Assert.Equal(["shop:coins_ad", "shop:coins_ad"], shown);
+        Assert.Equal(200, Storage.Coins);
+        ShopPlay.Open(game, "tab_rings");
+
         // Opened again it is built anew, and closing it by hand runs the caller's refresh too.
         Storage.Coins = 0;
         ShopController.Inst!.Reload();
@@ -113,6 +155,24 @@ public sealed class ShopTests
         game.Tap("not now");
         game.Wait(0.8);
         Assert.Equal(ShopEntryController.ButtonAction.buy, ShopPlay.Entry(game, "ring_fire").buyButtonAction);
+    });
+
+    [Theory]
+    [InlineData("tab_energy", "unlimited_energy")]
+    [InlineData("tab_coins", "no_ads")]
+    public void AStoreFeatureIsBoughtOnceAndLeavesTheShop(string tab, string id) => Playtest.Run(game =>
+    {
+        ShopPlay.Launch(game, coins: 0);
+        ShopPlay.Open(game, tab);
+        var entry = ShopPlay.Entry(game, id);
+        Assert.Equal(ShopEntryController.ButtonAction.purchase, entry.buyButtonAction);
+        game.Tap(entry.buyButton);
+        game.Wait(0.6);
+        game.Tap("store_buy");
+        game.Wait(1);
+        Assert.True(id == "no_ads" ? Storage.HasNoAds : Storage.HasUnlimitedEnergy);
+        Assert.DoesNotContain(ShopController.Inst!.Entries, e => e.Item!.id == id);
+        Assert.Equal(0, Storage.Coins);
     });
 
     [Fact]
