@@ -51,6 +51,8 @@ public static class Boot
         MissionParts.Attach();
         CloudParts.Attach();
         DeveloperConsole.Attach();
+        Shop.ShopParts.Attach();
+        Daily.DailyParts.Attach();
         StartupHooks.Attaching += () =>
         {
             ServicesHook.Attach();

@@ -45,6 +45,9 @@ public abstract class Popup : Node
 
     public bool IsShown => Active;
 
+    /// <summary>Popping out: what it shows is on its way off and takes no more actions.</summary>
+    public bool IsClosing => Effect.IsHiding;
+
     /// <summary>Shows the popup with its spring-in.</summary>
     public void PopIn() => Effect.Show();
 

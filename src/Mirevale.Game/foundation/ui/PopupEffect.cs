@@ -37,10 +37,18 @@ public sealed class PopupEffect : Node
     Node Popup => Parent ?? throw new InvalidOperationException("A popup effect must sit on its popup.");
 
     /// <summary>Shows the popup; it springs in as it becomes visible.</summary>
-    public void Show() => Popup.Active = true;
+    public void Show()
+    {
+        IsHiding = false;
+        Popup.Active = true;
+    }
+
+    /// <summary>True from the start of a pop-out until the popup shows again: a tap then must not act twice.</summary>
+    public bool IsHiding { get; private set; }
 
     protected override void OnEnable()
     {
+        IsHiding = false;
         Kill();
         popupObject.Scale = StartScale * ShrunkShare;
         scaleTween = popupObject.ScaleTo(StartScale, 0.5f, Ease.OutBack).SetRealTime();
@@ -61,6 +69,7 @@ public sealed class PopupEffect : Node
             return;
         }
         Kill();
+        IsHiding = true;
         scaleTween = popupObject.ScaleTo(StartScale * ShrunkShare, 0.25f, Ease.InBack).SetRealTime().Then(() => forceInvisible(keepBlack));
         if (black != null && !keepBlack)
             blackTween = black.FadeTo(0, 0.25f).SetRealTime();
@@ -87,6 +96,7 @@ public sealed class PopupEffect : Node
 
     public void forceVisible()
     {
+        IsHiding = false;
         Kill();
         Popup.Active = true;
         popupObject.Scale = StartScale;

@@ -59,6 +59,11 @@ public class MissionPlayTests
         game.Tap(popup.details);
         game.Wait(2);
         Assert.False(popup.IsOpen);
+        // The item's details show where it is found; the player closes them.
+        var detail = Mirevale.Game.Shop.ItemDetail.Inst!;
+        Assert.Equal("backpack", detail.ItemId);
+        game.Tap(detail.closeButton);
+        game.Wait(1);
 
         // Found in a portal, the pack comes as a mission item and lights up the mission's button.
         SceneController.Inst!.showRewardScreen("item:backpack", RewardScreen.RewardSource.game, 0, null);
