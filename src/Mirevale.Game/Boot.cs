@@ -3,6 +3,8 @@ using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.MiniGames.Goose;
+using Mirevale.Game.MiniGames.Mahjong;
 using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.MiniGames.Memory;
 using Mirevale.Game.MiniGames.WordSearchGame;
@@ -25,6 +27,8 @@ public static class Boot
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
         Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
         Screens.Register(GameLoader.ScreenName, () => new GameLoader());
+        Screens.Register(MahjongLoader.ScreenName, () => new MahjongLoader());
+        GoldenGoose.Register();
         RoundScreens.Register();
         // After the round: in the edition whose core game is the word search, the name is the word search's.
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
