@@ -15,6 +15,12 @@ public sealed class MahjongBoard
 
     public const string CantPlaceMessage = "CAN'T PLACE ITEM! ";
 
+    /// <summary>
+    /// Deals tried on one board before it is given up. About one random deal in six paints itself into a
+    /// corner (its last tiles in one stack), so a single try would throw away a board every few games.
+    /// </summary>
+    public const int DealAttempts = 20;
+
     readonly MahjongCell?[,,] playfield = new MahjongCell?[PLAYFIELD_WIDTH, PLAYFIELD_HEIGHT, PLAYFIELD_MAX_STACK];
     readonly List<MahjongCell> cells = [];
     readonly List<(MahjongCell, MahjongCell)> dealt = [];
@@ -81,6 +87,20 @@ public sealed class MahjongBoard
             dealt.Add((p1, p2));
         }
         return true;
+    }
+
+    /// <summary>Deals the board, trying again from the start when a deal cannot be finished; false when none could.</summary>
+    public bool Deal(IReadOnlyList<string> itemTypes, Random random)
+    {
+        for (var attempt = 0; attempt < DealAttempts; attempt++)
+        {
+            foreach (var cell in cells)
+                cell.ItemName = "";
+            dealt.Clear();
+            if (PlaceTileItems(itemTypes, random))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

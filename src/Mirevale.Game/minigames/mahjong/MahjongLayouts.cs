@@ -16,7 +16,7 @@ public static class MahjongLayouts
         // Twin towers
         "33033\r\n31013\r\n30003\r\n30003\r\n31013\r\n33033\r\n",
         // Stairs
-        "43210\r\n43210\r\n33211\r\n22110\r\n11000\r\n11001\r\n",
+        "43210\r\n43210\r\n33211\r\n22110\r\n11000\r\n11000\r\n",
         // Ring
         "01210\r\n12121\r\n21012\r\n21012\r\n12121\r\n01210\r\n",
         // Fortress

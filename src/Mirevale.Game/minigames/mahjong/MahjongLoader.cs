@@ -91,9 +91,9 @@ public sealed class MahjongLoader : MiniGameScreen
         if (itemTypes.Count == 0)
             itemTypes.Add("");
         ReadLayoutFile();
-        if (!Board.PlaceTileItems(itemTypes, Time.Random))
+        if (!Board.Deal(itemTypes, Time.Random))
         {
-            // A deal that finds no free place starts over with a new layout.
+            // A board that cannot be dealt starts over with a new layout.
             Log.Info(MahjongBoard.CantPlaceMessage);
             Screens.Load(ScreenName);
             return;

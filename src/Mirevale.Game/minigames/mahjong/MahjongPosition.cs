@@ -8,4 +8,7 @@ public readonly record struct MahjongPosition(int posx, int posy, int posz)
     public MahjongPosition Right => new(posx + 1, posy, posz);
 
     public MahjongPosition Above => new(posx, posy, posz + 1);
+
+    // Written out by hand: the neighbours are positions too, and listing them would never end.
+    public override string ToString() => $"({posx}, {posy}, {posz})";
 }

@@ -66,11 +66,15 @@ public sealed class MahjongTile : Node
     /// <summary>The sparkle left where the pair meets.</summary>
     public readonly ParticleSystem ps;
 
-    /// <summary>The tint of the face and picture: white, grey when blocked, pink for the hint, magenta when selected.</summary>
+    /// <summary>The tint of the face: white, grey when blocked (the picture dims with it), pink for the hint, magenta when selected.</summary>
     public Color Tint
     {
         get => face.Color;
-        set => face.Color = icon.Color = value;
+        set
+        {
+            face.Color = value;
+            icon.Color = value.R == value.G && value.G == value.B ? value : Color.White;
+        }
     }
 
     /// <summary>Progress along the removal curve, 0 to 1; setting it moves the tile there.</summary>
