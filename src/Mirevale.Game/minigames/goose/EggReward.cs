@@ -38,7 +38,7 @@ public sealed class EggReward : Node
         Gold.Active = false;
         Touchable = true;
         OpenButton = Add(Theme.Button("goose_open_button", OnOpen, ButtonColour.Green, name: "OpenButton"));
-        OpenButton.Position = new Vector2(0, -150);
+        OpenButton.Position = new Vector2(0, -175);
         AdSign = Add(Theme.Badge(Theme.Text("minigame_ad_badge"), "AdSign"));
         AdSign.Position = new Vector2(62, 96);
         gold = 50 * Time.Random.Next(4, 8);

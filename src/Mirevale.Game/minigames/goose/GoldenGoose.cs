@@ -65,7 +65,7 @@ public sealed class GoldenGoose : MiniGameScreen
 
         // The middle: the stalk grows up through the sky, and clouds, petals or leaves drift by.
         var mid = Steps[STEP_MID];
-        StalkUV = mid.Add(new MoveStalkUV(1700, "StalkUV"));
+        StalkUV = mid.Add(new MoveStalkUV(1300, "StalkUV") { Scale = new Vector2(1.4f) });
         CloudParticles = mid.Add(Drift("CloudParticles", "puff", 0.6f, new(90, 150), 0));
         FlowerParticles = mid.Add(Drift("FlowerParticles", "flower", 3, new(26, 40), 160));
         LeafParticles = mid.Add(Drift("LeafParticles", "leaf", 3, new(26, 40), 200));

@@ -9,7 +9,7 @@ namespace Mirevale.Game.MiniGames.Goose;
 public sealed class GooseEggsPopup : Popup
 {
     public const int EggCount = 3;
-    static readonly Vector2 PanelSize = new(720, 820);
+    static readonly Vector2 PanelSize = new(720, 780);
 
     readonly List<EggReward> eggs = [];
 
@@ -19,20 +19,21 @@ public sealed class GooseEggsPopup : Popup
         var top = PanelSize.Y / 2;
         panel.Add(Theme.Ribbon(Theme.Text("goose_eggs_title"), "title")).Position = new Vector2(0, top + 10);
         var text = panel.Add(Theme.Body(Theme.Text("goose_eggs_text"), Theme.BodySize, PanelSize.X - 2 * Theme.PanelBorder - 60, "eggs text"));
-        text.Position = new Vector2(0, top - 120);
-        text.Size = new Vector2(PanelSize.X - 2 * Theme.PanelBorder - 60, 110);
+        text.Position = new Vector2(0, top - 140);
+        text.Size = new Vector2(PanelSize.X - 2 * Theme.PanelBorder - 60, 100);
         text.Fit = TextFit.Shrink;
+        // The eggs lie in the goose's nest, their open buttons below it.
         var nest = panel.Add(GooseArt.Sprite("nest"));
-        nest.Position = new Vector2(0, -120);
-        nest.Size *= 1.5f;
+        nest.Position = new Vector2(0, -30);
+        nest.Size *= 1.7f;
         for (var i = 0; i < EggCount; i++)
         {
             var egg = panel.Add(new EggReward("egg " + i) { AfterOpen = AfterOpenEgg });
-            egg.Position = new Vector2((i - 1) * 210, 40);
+            egg.Position = new Vector2((i - 1) * 200, 50);
             eggs.Add(egg);
         }
         RewardNextButton = panel.Add(Theme.Button("goose_collect_button", onNext, main: true, name: "RewardNextButton"));
-        RewardNextButton.Position = new Vector2(0, -top + 90);
+        RewardNextButton.Position = new Vector2(0, -top + 80);
         Content = panel;
     }
 

@@ -11,7 +11,7 @@ namespace Mirevale.Content.MiniGames.Goose;
 /// </summary>
 public static class GoosePieces
 {
-    public const int Version = 1;
+    public const int Version = 2;
 
     public const float StalkW = 160, StalkH = 320, TopH = 260;
 
