@@ -33,7 +33,7 @@ public sealed class GoldenGoose : MiniGameScreen
     public bool UseAreYouSure { get; set; } = true;
 
     const float HoleY = -415;
-    const float StalkHidden = -2100, StalkRisen = -760;
+    const float StalkHidden = -2600, StalkRisen = -760;
 
     readonly Node stalk;
     readonly Node hole;
@@ -225,7 +225,7 @@ public sealed class GoldenGoose : MiniGameScreen
         {
             groundParticles.Play();
             PlayLoop("earthquake", loopsCount: 1);
-            stalk.MoveTo(new Vector2(0, StalkRisen), 5, Ease.OutExpo);
+            stalk.MoveTo(new Vector2(0, StalkRisen), 5, Ease.OutCubic);
         });
         screen.After(3, showHole);
         screen.After(7.5f, () => groundParticles.Stop());

@@ -7,8 +7,8 @@ using Mirevale.Game.Ui;
 namespace Mirevale.Game.MiniGames.Mahjong;
 
 /// <summary>
-/// How mahjong is played, shown before a player's first game: a free pair of tiles beside a blocked one,
-/// the rules in three lines and the button that starts play.
+/// How mahjong is played, shown before a player's first game: two matching tiles with a higher one between them,
+/// the rules, and the button that starts play.
 /// </summary>
 public sealed class MahjongTutorialPanel : Popup
 {
