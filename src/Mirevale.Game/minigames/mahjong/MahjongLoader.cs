@@ -314,7 +314,8 @@ public sealed class MahjongLoader : MiniGameScreen
         if (ResultPopup.IsShown || QuitPopup.IsShown)
             return;
         SoundController.playSound("click");
-        SoundController.playSound("chicken", a_volume: 2, a_delay: 0.5f);
+        // Timed by the screen, so a quick "leave" takes the cluck with it rather than sounding on the map.
+        Ui.After(0.5f, () => SoundController.playSound("chicken", a_volume: 2));
         QuitPopup.Show(Quit, null, "mahjong_quit_title", "mahjong_quit_text");
     }
 
