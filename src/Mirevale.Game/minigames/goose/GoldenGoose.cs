@@ -72,7 +72,7 @@ public sealed class GoldenGoose : MiniGameScreen
 
         // The end: the stalk's top reaches the cloud floor, where the goose sits on her nest.
         var end = Steps[STEP_END];
-        var top = end.Add(new Node("stalk top") { Position = new Vector2(-230, -560) });
+        var top = end.Add(new Node("stalk top") { Position = new Vector2(-40, -500) });
         top.Add(new MoveStalkUV(500, "column")).Position = new Vector2(0, -250);
         var topPiece = top.Add(GooseArt.Sprite("stalk_top", "top"));
         topPiece.Position = new Vector2(0, topPiece.Size.Y / 2 - 2);
@@ -86,7 +86,7 @@ public sealed class GoldenGoose : MiniGameScreen
         nest.Add(Particles.Sparkles(220));
 
         var header = Ui.Add(new Node("header") { Anchor = Anchoring.Top(0, -80), Order = 20 });
-        var plate = header.Add(new KitPlate("counter_plate", new Vector2(170, 60), "progress plate") { Position = new Vector2(-290, 0) });
+        var plate = Ui.Add(new KitPlate("counter_plate", new Vector2(170, 60), "progress plate") { Anchor = Anchoring.TopLeft(120, -80), Order = 20 });
         Progress = plate.Add(Theme.CounterText("", "Progress"));
         var ribbon = header.Add(Theme.Ribbon("", "message"));
         ribbon.Position = new Vector2(0, -100);

@@ -89,9 +89,6 @@ public sealed class MahjongTile : Node
         }
     }
 
-    /// <summary>The curve's progress of the removal, kept beside <see cref="t"/>.</summary>
-    public float b { get; set; }
-
     /// <summary>Shows the dealt item, drawn one above the tile.</summary>
     public void AssignItem(Picture? picture)
     {

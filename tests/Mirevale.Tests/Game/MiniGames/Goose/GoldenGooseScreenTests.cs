@@ -137,8 +137,10 @@ public class GoldenGooseScreenTests
         Assert.Equal(coins, Storage.Coins);
     });
 
-    [Fact]
-    public void ALostRoundKeepsTheStepAnEggOpenedJustBeforeLeavingStillPays() => Playtest.Run(game =>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1440, 1920)]
+    public void ALostRoundKeepsTheStepAnEggOpenedJustBeforeLeavingStillPays(int width, int height) => Playtest.Run(game =>
     {
         Boot.Start(GalleryScreen.ScreenName);
         game.Step(2);
@@ -149,7 +151,7 @@ public class GoldenGooseScreenTests
         game.Step(2);
         Assert.Equal(GooseLadder.STEP_MID, Goose.ActiveScreen);
         game.Wait(1);
-        game.Screenshot("goose-mid-entered");
+        game.Screenshot($"goose-mid-{width}x{height}");
 
         // A round left from its pause popup is lost: back on the same step.
         game.Tap("NextButton");
@@ -178,8 +180,10 @@ public class GoldenGooseScreenTests
         Screens.Load(GoldenGoose.ScreenName);
         game.Step(2);
         Assert.Equal(4, GoldenGoose.CurrentStep);
+        game.Screenshot($"goose-end-{width}x{height}");
         game.Tap("RewardButton");
         game.Wait(0.6);
+        game.Screenshot($"goose-eggs-{width}x{height}");
         var coins = Storage.Coins;
         var gold = Goose.Eggs[1].gold;
         game.Tap(Goose.Eggs[1].OpenButton);
@@ -188,5 +192,5 @@ public class GoldenGooseScreenTests
         game.Wait(1.5);
         Assert.NotEqual(GoldenGoose.ScreenName, game.Top.Name);
         Assert.Equal(coins + gold, Storage.Coins);
-    });
+    }, new TestOptions(width, height));
 }
