@@ -27,7 +27,10 @@ public sealed class MahjongTile : Node
     {
         this.loader = loader;
         Cell = cell;
-        Size = MahjongArt.FaceSize;
+        // The tile takes taps on its face and on the back showing below and right of it, which is what the
+        // player sees of it; its origin stays the face's centre.
+        Size = MahjongArt.FaceSize + MahjongArt.Slab;
+        Pivot = new Vector2(MahjongArt.FaceSize.X / 2 / Size.X, (MahjongArt.FaceSize.Y / 2 + MahjongArt.Slab.Y) / Size.Y);
         Touchable = true;
         glow = Add(new Sprite(MahjongArt.Glow, "Glow") { Order = -1, Active = false });
         glow.Size = glow.Picture!.UnitSize;
