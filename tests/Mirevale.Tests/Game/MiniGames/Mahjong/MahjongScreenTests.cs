@@ -95,6 +95,7 @@ public class MahjongScreenTests
         game.Wait(1);
         Assert.Equal(0, Screen.Board.TilesLeft);
         Assert.True(Screen.ResultPopup.IsWin);
+        Assert.Equal(["win"], Results(game));
         game.Screenshot("mahjong-won");
         game.Tap("result button");
         game.Wait(3);
@@ -177,6 +178,7 @@ public class MahjongScreenTests
         Assert.True(Screen.Board.TilesLeft > 0);
         Assert.True(Screen.ResultPopup.IsShown);
         Assert.False(Screen.ResultPopup.IsWin);
+        Assert.Equal(["lose"], Results(game));
         game.Screenshot("mahjong-lost");
         game.Tap("result button");
         game.Wait(1);
@@ -205,6 +207,14 @@ public class MahjongScreenTests
         game.Wait(1);
         Assert.Equal(MiniGameLinks.ExitScreen, game.Top.Name);
     }, new TestOptions(width, height));
+
+    /// <summary>The results the game's analytics event reported, in order.</summary>
+    static List<string> Results(TestGame game)
+    {
+        var path = Path.Combine(game.DataFolder, DesktopAnalytics.FileName);
+        return [.. File.ReadAllLines(path).Where(l => l.Contains($"\"{MahjongLoader.TrackEvent}\"", StringComparison.Ordinal))
+            .Select(l => l.Contains("\"result\":\"win\"", StringComparison.Ordinal) ? "win" : l.Contains("\"result\":\"lose\"", StringComparison.Ordinal) ? "lose" : l)];
+    }
 
     /// <summary>
     /// Gives every tile the same picture, then returns pairs to take, in order, that leave tiles on the board and
