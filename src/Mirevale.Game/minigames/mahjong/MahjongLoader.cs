@@ -107,6 +107,8 @@ public sealed class MahjongLoader : MiniGameScreen
         OnRewardGranted();
         SoundController.stopSound("music", 3);
         PlayLoop(Music, fadeInSeconds: 5);
+        UpdateAdMark();
+        HintButton.Every(1, UpdateAdMark);
         if (Storage.hasTutorialBeenShown(TutorialId))
             GameStart();
         else
@@ -116,7 +118,8 @@ public sealed class MahjongLoader : MiniGameScreen
         }
     }
 
-    protected override void OnUpdate() => hintAdMark.Active = AdHandler.IsRewardedReady;
+    // Asked once a second, not every frame: each "not ready" answer asks the ad service to load one.
+    void UpdateAdMark() => hintAdMark.Active = AdHandler.IsRewardedReady;
 
     protected override void OnDestroy()
     {
