@@ -6,6 +6,8 @@ using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames.Digging;
 using Mirevale.Game.MiniGames.Jigsort;
+using Mirevale.Game.MiniGames.Goose;
+using Mirevale.Game.MiniGames.Mahjong;
 using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.MiniGames.Memory;
 using Mirevale.Game.MiniGames.WordSearchGame;
@@ -30,6 +32,8 @@ public static class Boot
         Screens.Register(GameLoader.ScreenName, () => new GameLoader());
         Screens.Register(JigsortLoader.ScreenName, () => new JigsortLoader());
         Screens.Register(DiggingGame.ScreenName, () => new DiggingGame());
+        Screens.Register(MahjongLoader.ScreenName, () => new MahjongLoader());
+        GoldenGoose.Register();
         RoundScreens.Register();
         Screens.Register(CloudScreen.ScreenName, () => new CloudScreen());
         // After the round: in the edition whose core game is the word search, the name is the word search's.

@@ -54,7 +54,8 @@ public class SpecialRoundTests
         game.Tap("next");
         Assert.Equal(HiddenObjectGame.GoldenGooseCode, CoreGameData.CurrentScene);
         Assert.True(CoreGameData.LastGameWasWon);
-        Assert.Contains(game.LogLines, l => l.Contains("No screen named 'GoldenGoose'"));
+        game.Step(2);
+        Assert.Equal("GoldenGoose", game.Top.Name);
     });
 
     [Fact]
