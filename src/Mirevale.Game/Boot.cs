@@ -1,4 +1,5 @@
 using Mirevale.Engine;
+using Mirevale.Game.Cards;
 using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
@@ -29,6 +30,7 @@ public static class Boot
         // After the round: in the edition whose core game is the word search, the name is the word search's.
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
         Screens.Register(SceneController.ScreenName, () => new MapScreen());
+        CardParts.Register();
     }
 
     /// <summary>The screen a normal launch opens.</summary>
@@ -43,6 +45,7 @@ public static class Boot
             return;
         attached = true;
         MissionParts.Attach();
+        CardParts.Attach();
         StartupHooks.Attaching += () =>
         {
             ServicesHook.Attach();
