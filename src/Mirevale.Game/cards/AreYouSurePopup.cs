@@ -16,7 +16,7 @@ public sealed class AreYouSurePopup : Popup
     {
         var panel = Theme.Panel(PanelSize, "are you sure panel");
         var top = PanelSize.Y / 2;
-        panel.Add(Theme.Ribbon("card_are_you_sure_title", "title")).Position = new Vector2(0, top + 10);
+        panel.Add(Theme.Ribbon(Theme.Text("card_are_you_sure_title"), "title")).Position = new Vector2(0, top + 10);
         var text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 200));
         text.Text = Theme.Text("card_are_you_sure_text");
         text.Position = new Vector2(0, 40);

@@ -54,7 +54,7 @@ public sealed class CardHatch : SheetItem
         Arrow.Rotation = 90;
         Arrow.Position = new Vector2(0, 112);
         ElementPanel = enabledFace.Add(new FadingGroup(name: "elements"));
-        var column = ElementPanel.Add(new Row(gap: 2, name: "element rows"));
+        var column = ElementPanel.Add(new Row(gap: 10, name: "element rows"));
         column.Position = new Vector2(0, -46);
         // The rows in the slot's reading order: air, fire, void, water, earth.
         foreach (var e in new[] { Egg.AIR, Egg.FIRE, Egg.VOID, Egg.WATER, Egg.EARTH })
@@ -65,17 +65,17 @@ public sealed class CardHatch : SheetItem
             elementLabels[e] = label;
         }
         timerHolder = enabledFace.Add(new Node("timer") { Position = new Vector2(0, -46) });
-        TimeLabel = timerHolder.Add(Theme.Caption("", 30, name: "time"));
+        TimeLabel = timerHolder.Add(Theme.Caption("", 26, name: "time"));
         MessageLabel = enabledFace.Add(new Label("", 19, Theme.BodyFont, "message") { Color = Color.Hex(0xFCECC4), Fit = TextFit.Shrink, Size = new Vector2(160, 40) });
         MessageLabel.Position = new Vector2(0, -100);
         ActionButton = enabledFace.Add(Theme.Button("hatch_button", onActionButton, name: "action"));
         ActionButton.Scale = new Vector2(ButtonScale);
         ActionButton.Position = new Vector2(0, -96);
         actionText = ActionButton.FindOf<Label>()!;
-        HatchNowGroup = enabledFace.Add(new Node("hatch now") { Position = new Vector2(0, -92) });
-        HatchNowLabel = HatchNowGroup.Add(Theme.Caption("card_hatch_now", 18, name: "hatch now label"));
+        HatchNowGroup = enabledFace.Add(new Node("hatch now") { Position = new Vector2(0, -100) });
+        HatchNowLabel = HatchNowGroup.Add(Theme.Caption("card_hatch_now", 14, name: "hatch now label"));
         HatchNowLabel.Text = Translations.translate("card_hatch_now");
-        HatchNowLabel.Position = new Vector2(0, 28);
+        HatchNowLabel.Position = new Vector2(0, 20);
         BuyButton = HatchNowGroup.Add(Theme.Button("200", OnHatchNowButtonBuy, ButtonColour.Green, name: "BuyButton"));
         BuyButton.Scale = new Vector2(0.3f);
         BuyButton.Position = new Vector2(-40, 0);
@@ -103,6 +103,8 @@ public sealed class CardHatch : SheetItem
     public Button AdNowButton => AdButton;
 
     public Button Action => ActionButton;
+
+    public string TimeText => TimeLabel.Text;
 
     public override bool canTap => egg != null;
 
@@ -210,7 +212,7 @@ public sealed class CardHatch : SheetItem
         timerHolder.Active = true;
         void Settle()
         {
-            timerHolder.Position = new Vector2(0, -46);
+            timerHolder.Position = new Vector2(0, -52);
             foreach (var picture in new[] { EggImage, EasterEggImage })
             {
                 picture.Position = new Vector2(0, 24);
@@ -241,8 +243,9 @@ public sealed class CardHatch : SheetItem
             }
             var card = egg.index;
             egg.Open();
-            screen?.ActivateCard(card);
+            // The slot lets go of the zoom first, so the sheet is free to scroll to the new card.
             screen?.DestroyHatcher(card);
+            screen?.ActivateCard(card);
             screen?.updateCompletion();
             screen?.setOneBuyCard();
             return;

@@ -20,7 +20,7 @@ public sealed class CardScreen : Screen
     public const int ZoomedOrder = 1000;
     const float HeaderHeight = 150, FooterHeight = 110;
     const float SheetWidth = 800;
-    const float FirstRowY = -170;
+    const float FirstRowY = -60;
     const float ClanGap = 200;
     const float CloseDelay = 2.5f;
     const float SnapJump = -400;
@@ -48,7 +48,7 @@ public sealed class CardScreen : Screen
 
     public readonly ScrollView Scroll;
     public readonly Node Content2;
-    readonly Panel dimmer;
+    readonly SheetShade dimmer;
     public readonly Label ProgressLabel;
     public readonly Button UpButton;
     public readonly Button CloseButton;
@@ -76,7 +76,7 @@ public sealed class CardScreen : Screen
         Content2 = new Node("Content2") { Pivot = new Vector2(0, 1), Size = new Vector2(SheetWidth, 0) };
         Scroll.Content = Content2;
         Scroll.Elastic = true;
-        dimmer = Content2.Add(new Panel(Color.Hex(0x1C0C30).WithAlpha(0.6f), cornerRadius: 0, name: "dimmer") { Touchable = true, Order = ZoomedOrder - 1 });
+        dimmer = Content2.Add(new SheetShade { Order = ZoomedOrder - 1 });
         dimmer.Active = false;
 
         var header = Ui.Add(Theme.Board(top: true, height: HeaderHeight, name: "header"));
@@ -356,7 +356,8 @@ public sealed class CardScreen : Screen
         zoomedInCard = item;
         dimmer.Active = true;
         item.ZoomIn();
-        Scroll.Vertical = false;
+        // Held still under the zoom; turning the axis off would spring the sheet back to its top.
+        Scroll.Enabled = false;
         Scroll.StopMotion();
         UpButton.Active = false;
         ShowAreYouSurePopup = false;
@@ -372,7 +373,7 @@ public sealed class CardScreen : Screen
     {
         zoomedInCard = null;
         dimmer.Active = false;
-        Scroll.Vertical = true;
+        Scroll.Enabled = true;
         UpButton.Active = true;
     }
 

@@ -24,12 +24,12 @@ public sealed class MiniCardShop : Popup
     {
         var panel = Theme.Panel(PanelSize, "shop panel");
         var top = PanelSize.Y / 2;
-        panel.Add(Theme.Ribbon("element_shop_title", "title")).Position = new Vector2(0, top + 10);
+        panel.Add(Theme.Ribbon(Theme.Text("element_shop_title"), "title")).Position = new Vector2(0, top + 10);
         var intro = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 70, name: "intro"));
         intro.Text = Theme.Text("element_shop_text");
         intro.Position = new Vector2(0, top - 110);
-        EntryList = panel.Add(new Column(gap: 10, name: "Content"));
-        EntryList.Position = new Vector2(0, -20);
+        EntryList = panel.Add(new Column(gap: 10, name: "Content") { Pivot = new Vector2(0.5f, 1) });
+        EntryList.Position = new Vector2(0, top - 170);
         panel.Add(Theme.CloseButton(OnClose, name: "close")).Position = new Vector2(PanelSize.X / 2 - 30, top - 30);
         Content = panel;
     }

@@ -96,7 +96,6 @@ public sealed class RewardCardController : SheetItem
         }
         Activate(false, false);
         SetOffset(0);
-        Caption.Text = Translations.translate("wof_tap_to_spin");
         coinTarget = CardScreen.Inst?.CoinIcon;
     }
 
@@ -110,6 +109,8 @@ public sealed class RewardCardController : SheetItem
     {
         active = a_activate;
         ActivationLayer.Active = a_activate;
+        // A wheel that cannot be spun yet says what wakes it.
+        Caption.Text = Translations.translate(a_activate ? "wof_tap_to_spin" : "card_wheel_locked");
         if (!a_activate)
         {
             veil.Active = true;
@@ -133,8 +134,8 @@ public sealed class RewardCardController : SheetItem
         if (!active || spinning)
             return;
         ZoomToCentre();
-        Caption.Text = Translations.translate("wof_spinning");
         Activate(true, false);
+        Caption.Text = Translations.translate("wof_spinning");
         Rotate();
     }
 

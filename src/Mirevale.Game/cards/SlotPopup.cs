@@ -19,7 +19,7 @@ public abstract class SlotPopup : Popup
         this.panelId = panelId;
         var panel = Theme.Panel(PanelSize, panelId + " panel");
         var top = PanelSize.Y / 2;
-        panel.Add(Theme.Ribbon(titleId, "title")).Position = new Vector2(0, top + 10);
+        panel.Add(Theme.Ribbon(Theme.Text(titleId), "title")).Position = new Vector2(0, top + 10);
         text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 180));
         text.Text = Theme.Text(textId);
         text.Position = new Vector2(0, 30);

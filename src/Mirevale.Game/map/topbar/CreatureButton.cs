@@ -114,6 +114,8 @@ public sealed class CreatureButton : Node
             Track.Event("exception", new Dictionary<string, string> { ["logString"] = "CreatureButton.addItem can't find an egg id to assign to hatch card" });
         else
             Storage.AddHatchCard(index);
+        // An egg in a slot may be what unlocks the cards.
+        updateState();
         if (a_imageObject is not { IsDestroyed: false } picture)
             return;
         var target = picture.Parent?.ScreenToLocal(button.ScreenCenter) ?? picture.Position;
