@@ -45,9 +45,19 @@ static class CardPlay
     {
         var screen = CardScreen.Inst!;
         screen.SnapTo2(item, fromButton: true);
-        game.Step(3);
+        game.Wait(1.1);
         game.Tap(item);
         game.Wait(0.5);
+    }
+
+    /// <summary>Taps the close button and waits for the map behind the wipe.</summary>
+    public static void Close(TestGame game)
+    {
+        game.Tap(CardScreen.Inst!.CloseButton);
+        for (var i = 0; i < 60 && game.Top.Name != SceneController.ScreenName; i++)
+            game.Wait(0.1);
+        game.Wait(0.5);
+        Assert.Equal(SceneController.ScreenName, game.Top.Name);
     }
 
     /// <summary>Taps the dimmed sheet beside a zoomed item.</summary>
