@@ -72,10 +72,8 @@ public sealed class Card : SheetItem
         Shine.Active = false;
         EggImage = Add(Theme.Item(CardsInfo.EggItem, 150, "egg"));
         EggImage.Position = new Vector2(0, 20);
-        EggImage.Effect = Blood;
         EasterEggImage = Add(CardArt.Sprite("egg_easter", "easter egg"));
         EasterEggImage.Position = EggImage.Position;
-        EasterEggImage.Effect = Blood;
         EggImage.Active = EasterEggImage.Active = false;
     }
 
@@ -184,6 +182,7 @@ public sealed class Card : SheetItem
     {
         updateCard();
         EggPicture.Active = true;
+        EggPicture.Effect = Blood;
         Blood.Amount = 0;
         LoadPicture();
         this.After(0.5f, hatch);

@@ -49,7 +49,6 @@ public sealed class CardHatch : SheetItem
         EggImage = enabledFace.Add(Theme.Item(CardsInfo.EggItem, 120, "egg"));
         EasterEggImage = enabledFace.Add(CardArt.Sprite("egg_easter", "easter egg"));
         EasterEggImage.Size *= 0.9f;
-        EggImage.Effect = ReadyEffect;
         Arrow = enabledFace.Add(Theme.Mark("arrow_left", 0.55f, "arrow"));
         Arrow.Rotation = 90;
         Arrow.Position = new Vector2(0, 112);
@@ -181,7 +180,9 @@ public sealed class CardHatch : SheetItem
             BuyButton.Active = false;
         }
         Arrow.Active = egg.CanStartHatching;
-        ReadyEffect.Strength = ready ? 1 : 0;
+        // The lightning is drawn only while the egg is ready.
+        EggImage.Effect = ready ? ReadyEffect : null;
+        EasterEggImage.Effect = ready ? ReadyEffect : null;
         AdButton.Active = MapLinks.IsRewardedReady();
         HatchNowLabel.Active = AdButton.Active || BuyButton.Active;
     }

@@ -58,12 +58,10 @@ public sealed class RewardCardController : SheetItem
         ActivationLayer.Add(Particles.Sparkles(80)).Position = new Vector2(0, 24);
         wheel = spinGroup.Add(new Node("wheel") { Position = new Vector2(0, 24), Size = new Vector2(160) });
         wheelPicture = wheel.Add(CardArt.Sprite("wheel"));
-        wheelPicture.Effect = Gold;
         var pointer = spinGroup.Add(CardArt.Sprite("wheel_pointer", "pointer"));
         pointer.Position = new Vector2(0, 24 + 80);
         veil = spinGroup.Add(CardArt.Sprite("wheel_veil", "mask"));
         veil.Position = wheel.Position;
-        veil.Effect = Mask;
         Smoke = spinGroup.Add(Particles.SmokePuff(70));
         Smoke.Position = wheel.Position;
         Caption = Add(Theme.Caption("", 22, name: "caption"));
@@ -123,7 +121,13 @@ public sealed class RewardCardController : SheetItem
             return;
         }
         veil.Active = true;
-        Tweens.To(this, () => offset, SetOffset, 1f, 1f).SetEase(Ease.InOutCirc).Then(() => veil.Active = false);
+        // The opening mask is drawn only while it opens.
+        veil.Effect = Mask;
+        Tweens.To(this, () => offset, SetOffset, 1f, 1f).SetEase(Ease.InOutCirc).Then(() =>
+        {
+            veil.Active = false;
+            veil.Effect = null;
+        });
         Smoke.Active = true;
         this.After(1f, () => Smoke.Play());
         SoundController.playSound("new_star");
@@ -183,6 +187,7 @@ public sealed class RewardCardController : SheetItem
         if (reward_coins >= Jackpot)
         {
             Gold.Amount = 1;
+            wheelPicture.Effect = Gold;
             Tweens.To(this, () => Gold.Amount, v => Gold.Amount = v, 0.35f / 3f, 5f).SetEase(Ease.OutCubic);
             SoundController.playSound("win");
         }

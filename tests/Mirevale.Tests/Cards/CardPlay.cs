@@ -54,6 +54,11 @@ static class CardPlay
     public static void Close(TestGame game)
     {
         game.Tap(CardScreen.Inst!.CloseButton);
+        WaitForMap(game);
+    }
+
+    public static void WaitForMap(TestGame game)
+    {
         for (var i = 0; i < 60 && game.Top.Name != SceneController.ScreenName; i++)
             game.Wait(0.1);
         game.Wait(0.5);
