@@ -10,11 +10,17 @@ namespace Mirevale.Tests.Cards;
 
 public class SheetTests
 {
+    // On the squarest screen too: the sheet keeps its three columns in the middle.
     [Fact]
     public void AClanFillsTwoRowsWithItsWheelInTheThirdPlace() => Playtest.Run(game =>
     {
-        CardPlay.LaunchInSecondLand(game);
+        CardPlay.LaunchInSecondLand(game, coins: 900);
+        Storage.AddHatchCard(26);
+        Storage.AddCard(1);
+        Storage.AddCard(2);
         var screen = CardPlay.Open(game);
+        game.Wait(1);
+        game.Screenshot("cards-sheet-3x4");
         var columns = new[] { 133.33f, 399.33f, 665.33f };
         foreach (var (clan, cards) in CardDatas.CardDict!)
         {
@@ -26,7 +32,8 @@ public class SheetTests
         }
         Assert.Equal(columns, screen.slots.Select(s => MathF.Round(s.Position.X, 2)));
         Assert.Single(screen.slots.Select(s => s.Position.Y).Distinct());
-    });
+        Assert.Equal(screen.Ui.ScreenCenter.X, screen.Scroll.ScreenCenter.X, 1f);
+    }, new TestOptions(Width: 1440, Height: 1920));
 
     [Fact]
     public void ClosingWaitsAMomentThenLeavesOnce() => Playtest.Run(game =>
