@@ -1,5 +1,6 @@
 using Mirevale.Engine;
 using Mirevale.Game.Cloud;
+using Mirevale.Game.Cards;
 using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
@@ -39,6 +40,7 @@ public static class Boot
         // After the round: in the edition whose core game is the word search, the name is the word search's.
         Screens.Register(WordSearch.ScreenName, () => new WordSearch());
         Screens.Register(SceneController.ScreenName, () => new MapScreen());
+        CardParts.Register();
     }
 
     /// <summary>The screen a normal launch opens.</summary>
@@ -57,6 +59,7 @@ public static class Boot
         DeveloperConsole.Attach();
         Shop.ShopParts.Attach();
         Daily.DailyParts.Attach();
+        CardParts.Attach();
         StartupHooks.Attaching += () =>
         {
             ServicesHook.Attach();

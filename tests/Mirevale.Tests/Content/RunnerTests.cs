@@ -77,7 +77,8 @@ public sealed class RunnerTests : IDisposable
             return [.. zip.Entries.Select(e => e.FullName)];
         }
         Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land0/0.xml", "land1/0.xml", "questcharacters/QuestCharacters.xml", "qzmons/0_0.png"], Entries(PackRule.StarterPack));
-        Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land2/0.xml"], Entries("updates/vrel/_hd/mirevale/update_1.zip"));
+        // The creature pictures also ride in the first update, so whoever takes it has them all.
+        Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land2/0.xml", "qzmons/0_0.png"], Entries("updates/vrel/_hd/mirevale/update_1.zip"));
         Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land3/0.xml"], Entries("updates/vrel/_hd/mirevale/update_2.zip"));
         Assert.Equal(["qzmons/0_0.png"], Entries("updates/vrel/_hd/monsters.zip"));
 

@@ -31,11 +31,10 @@ public static class Packer
         var packs = new SortedDictionary<Pack, SortedDictionary<string, string>>(Comparer<Pack>.Create((a, b) =>
             a.Kind != b.Kind ? a.Kind.CompareTo(b.Kind) : a.Update.CompareTo(b.Update)));
         foreach (var (dataPath, outputPath) in view.Files)
-        {
             Add(packs, PackRule.PackOf(dataPath, namedLands), dataPath, outputPath);
-            if (PackRule.IsCreature(dataPath))
-                Add(packs, Pack.Creatures, dataPath, outputPath);
-        }
+        foreach (var (dataPath, outputPath) in view.Files)
+            foreach (var also in CreaturePacks.Besides(dataPath, packs.Keys).ToList())
+                Add(packs, also, dataPath, outputPath);
         foreach (var update in packs.Keys.Where(p => p.Kind == PackKind.Update).ToList())
             foreach (var shared in PackRule.WithEveryUpdate)
                 if (view.OutputPathOf(shared) is string path)

@@ -12,7 +12,7 @@ namespace Mirevale.Game.Map;
 public sealed class CreatureButton : Node
 {
     public const string CardsScreen = "cards";
-    const int FirstCard = 26;
+    public const int FirstCard = 26;
 
     public static CreatureButton? Inst { get; private set; }
 
@@ -21,6 +21,9 @@ public sealed class CreatureButton : Node
 
     /// <summary>Whether the player has no card yet; the cards set it.</summary>
     public static Func<bool> IsFirstCard { get; set; } = () => false;
+
+    /// <summary>Gives the elements a card's egg needs, so the first egg can hatch at once; the cards set it.</summary>
+    public static Action<int> AddElementsNeeded { get; set; } = _ => { };
 
     /// <summary>Whether an egg being hatched is ready; the cards set it.</summary>
     public static Func<int, bool> IsReadyHatching { get; set; } = _ => false;
@@ -103,11 +106,16 @@ public sealed class CreatureButton : Node
     {
         var index = GenerateRandomNewCardIndex();
         if (IsFirstCard())
+        {
             Storage.AddHatchCard(FirstCard);
+            AddElementsNeeded(FirstCard);
+        }
         else if (index == -1)
             Track.Event("exception", new Dictionary<string, string> { ["logString"] = "CreatureButton.addItem can't find an egg id to assign to hatch card" });
         else
             Storage.AddHatchCard(index);
+        // An egg in a slot may be what unlocks the cards.
+        updateState();
         if (a_imageObject is not { IsDestroyed: false } picture)
             return;
         var target = picture.Parent?.ScreenToLocal(button.ScreenCenter) ?? picture.Position;

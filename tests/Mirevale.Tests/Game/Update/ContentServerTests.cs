@@ -103,7 +103,7 @@ public class ContentServerTests
     [InlineData(403, false)]
     [InlineData(404, true)]
     [InlineData(0, true)] // nothing listens at the address
-    [InlineData(0, true, false)] // nor for the creature pack that the install lacks
+    [InlineData(0, true, false)] // creature pictures lost from the data folder come back from the starter pack, not the server
     public void OnlyA403MeansTheServerHasNoMoreAnyOtherAnswerIsNoConnection(int missing, bool offline, bool creatures = true) => Playtest.Run(game =>
     {
         using var server = new LoopbackServer(ServerRoot(game)) { MissingStatus = (System.Net.HttpStatusCode)missing };
@@ -133,7 +133,8 @@ public class ContentServerTests
         Assert.Equal(CancelHandler.CancelState.ConnectivityErrorAllow, dialog.State);
         Assert.True(dialog.SkipShown);
         Assert.Equal(Translations.translate("update_button_retry"), dialog.BackButton.Text);
-        Assert.Equal(creatures ? [] : [DownloadFile.FileState.SERVER_ERROR], game.Find<UpdateHandler>().DownloadFiles.Select(f => f.State));
+        Assert.Empty(game.Find<UpdateHandler>().DownloadFiles);
+        Assert.True(File.Exists(At(game, "qzmons/0_0.png")));
         if (missing == 0 && creatures)
             game.Screenshot("update-offline");
 

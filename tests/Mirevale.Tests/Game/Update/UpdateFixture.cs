@@ -24,14 +24,11 @@ static class UpdateFixture
         }
     }
 
-    /// <summary>
-    /// Installs the shipped starter pack, with the creature pictures it will carry once they are painted.
-    /// </summary>
+    /// <summary>Installs the shipped starter pack, creature pictures and all.</summary>
     public static void Installed(TestGame game)
     {
         Assert.True(StarterPack.Extract(false));
-        var creatures = Directory.CreateDirectory(Path.Combine(game.DataFolder, "qzmons")).FullName;
-        File.Copy(Path.Combine(Folders.Assets, "ui", "star_on.png"), Path.Combine(creatures, "0_0.png"), overwrite: true);
+        Assert.True(File.Exists(Path.Combine(game.DataFolder, "qzmons", "0_0.png")));
     }
 
     /// <summary>The server's folder, kept in the data folder so that it goes with it.</summary>

@@ -44,11 +44,11 @@ public class UpdateScreenTests
     [InlineData("force update")]
     [InlineData("uses updates")]
     [InlineData("map button")]
-    public void WithTheBuiltServerAndNoCreaturePicturesNoPlayerIsToldThereIsNoConnection(string why) => Playtest.Run(game =>
+    public void WithTheBuiltServerNoPlayerFetchesTheCreaturePackTheStarterPackCarries(string why) => Playtest.Run(game =>
     {
-        // The build ships no creature pictures yet, and so the built server has no creature pack either.
+        // The built server holds the creature pack, but the starter pack carries the pictures too.
         Assert.True(ReleaseConfig.UseCreatureGame);
-        Assert.Empty(Directory.EnumerateFiles(Folders.Updates, UpdateServer.CreaturePack, SearchOption.AllDirectories));
+        Assert.NotEmpty(Directory.EnumerateFiles(Folders.Updates, UpdateServer.CreaturePack, SearchOption.AllDirectories));
         switch (why)
         {
             case "force update":
@@ -65,7 +65,9 @@ public class UpdateScreenTests
         UpdateFixture.StepUntil(game, () => Screens.IsLoaded(StartScreen.ScreenName) || game.All<CancelHandler>().Any(d => d.IsShown));
         Assert.DoesNotContain(game.All<CancelHandler>(), d => d.IsShown);
         Assert.True(Http.Used);
-        Assert.Contains(game.LogLines, l => l.Contains("no creature pack"));
+        Assert.True(AssetLoader.doesFileExist("qzmons/0_0", ".png"));
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, UpdateServer.CreaturePack)));
+        Assert.DoesNotContain(game.LogLines, l => l.Contains(UpdateServer.CreaturePack) || l.Contains("creature pack"));
     });
 
     [Fact]
