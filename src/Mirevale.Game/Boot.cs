@@ -44,6 +44,7 @@ public static class Boot
         attached = true;
         MissionParts.Attach();
         Shop.ShopParts.Attach();
+        Daily.DailyParts.Attach();
         StartupHooks.Attaching += () =>
         {
             ServicesHook.Attach();

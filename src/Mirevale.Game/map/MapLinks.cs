@@ -44,6 +44,9 @@ public static class MapLinks
     /// <summary>The energy screen, asked for a portal when energy is short: portal, start callback, delay, item to highlight.</summary>
     public static Action<int, Action, float, string> OpenEnergyScreen { get; set; } = (_, _, _, _) => { };
 
+    /// <summary>The map unlocked its next portal.</summary>
+    public static Action PortalUnlocked { get; set; } = () => { };
+
     /// <summary>The item details of a reward offered by a portal: id, portal, free of charge.</summary>
     public static Action<string, int, bool> ShowItemDetail { get; set; } = (_, _, _) => { };
 

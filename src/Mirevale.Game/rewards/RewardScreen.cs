@@ -99,6 +99,12 @@ public sealed class RewardScreen : Popup
         Content = dialog;
     }
 
+    /// <summary>The dialogue opened for a reward; companions beside it start with it.</summary>
+    public event Action? Opened;
+
+    /// <summary>The reel came to rest on the won reward.</summary>
+    public event Action? ReelStopped;
+
     public string Reward => reward;
     public RewardSource Source => source;
     public bool IsSpinning => useSlots;
@@ -163,6 +169,7 @@ public sealed class RewardScreen : Popup
             ExtraScreens[i].Active = multiReward.Count > i;
         }
         PopIn();
+        Opened?.Invoke();
     }
 
     void delayedInit()
@@ -244,6 +251,7 @@ public sealed class RewardScreen : Popup
     {
         if (remainingRewards != null)
         {
+            ReelStopped?.Invoke();
             slotTween = null;
             SlotOffset = 0;
             rewardController.showLabel();

@@ -366,7 +366,8 @@ public sealed class ShopEntryController : Node
         if (!IsDestroyed)
             reload();
         Track.Event("purchase_success", new Dictionary<string, string> { ["reward"] = RewardTag(item) });
-        if (screen == MiniCoinShopScreen)
+        // The energy screen closes once unlimited energy is bought, as after any other buy.
+        if (screen is MiniCoinShopScreen or EnergyScreen)
             buyCallback?.Invoke();
     }
 

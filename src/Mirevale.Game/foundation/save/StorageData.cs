@@ -277,6 +277,12 @@ public sealed partial class StorageData
 
     public static string StringFromDate(DateTime moment) => moment.ToString(DateFormat, CultureInfo.InvariantCulture);
 
+    /// <summary>The moment a date text names as written, also when it lies ahead of the clock; null when empty or unreadable.</summary>
+    public static DateTime? DateAsWritten(string? text) =>
+        !string.IsNullOrEmpty(text) && DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var moment)
+            ? DateTime.SpecifyKind(moment, DateTimeKind.Local)
+            : null;
+
     /// <summary>The moment a date text names; the zero moment when empty, unreadable or later than now.</summary>
     public static DateTime DateFromString(string? text)
     {

@@ -95,6 +95,7 @@ public sealed partial class MapController
             return;
         showUnlockAnim(p, a_delayed: true);
         MapLinks.UpdateCollectionScreen();
+        MapLinks.PortalUnlocked();
     }
 
     public void showUnlockAnim(int a_index, bool a_delayed)
