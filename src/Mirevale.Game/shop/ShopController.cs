@@ -44,7 +44,7 @@ public sealed class ShopController : Node
         Add(view);
         view.Active = false;
         panelSize = new Vector2(780, height);
-        background = view.Add(new Panel(Popup.BackdropColor.WithAlpha(0.45f), cornerRadius: 0, name: "backdrop") { Anchor = Anchoring.Stretch(-400), Touchable = true });
+        background = view.Add(new ShopBackdrop(OnCloseTapped));
         var bottom = view.Add(new Node("bottom") { Anchor = Anchoring.Bottom() });
         bottom.Add(Store);
         Add(store);

@@ -54,7 +54,7 @@ public sealed class ShopTests
     });
 
     [Fact]
-    public void TheCoinCountersPlusOpensTheCoinShop() => Playtest.Run(game =>
+    public void TheCoinCountersPlusOpensTheCoinShopAndATapBesideAPanelClosesIt() => Playtest.Run(game =>
     {
         ShopPlay.Launch(game, coins: 0);
         game.Tap(Mirevale.Game.Map.TopBar.Inst!.coinCounter.Plus!);
@@ -64,6 +64,13 @@ public sealed class ShopTests
         game.Wait(0.8);
         Assert.False(MiniCoinShop.Inst.IsShown);
         Assert.False(GlobalUICanvas.IsPanelOpen(MiniCoinShop.PanelId));
+
+        // A tap on the dimmed map above the shop closes it.
+        ShopPlay.Open(game, "tab_rings");
+        game.TapAt(new System.Numerics.Vector2(540, 1650));
+        game.Wait(0.8);
+        Assert.False(ShopController.Inst!.IsPanelOpen);
+        Assert.False(GlobalUICanvas.IsPanelOpen(ShopController.PanelId));
     });
 
     [Fact]
