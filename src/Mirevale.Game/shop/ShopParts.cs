@@ -37,6 +37,7 @@ public static class ShopParts
         MapLinks.OpenShop = () => ShopController.Inst?.Open("");
         MissionLinks.OpenShop = type => ShopController.Inst?.Open(type);
         MapLinks.OpenCoinShop = () => MiniCoinShop.Show(null);
+        Cards.CardLinks.OpenCoinShop = closed => MiniCoinShop.Show(closed);
         MapLinks.ShowItemDetail = (id, portal, free) =>
             ItemDetail.Inst?.Show(id, canBuy: !id.StartsWith("gem_", StringComparison.Ordinal), portal: portal, free: free);
         MissionLinks.ShowItemDetail = r => ItemDetail.Inst?.Show(r.ItemId, r.ReturnToCollection, r.Findable, r.CanBuy && !r.NoBuying,

@@ -81,6 +81,18 @@ public class EggShopTests
         Assert.All(Storage.HatchingIds, id => Assert.Equal(-1, id));
         Assert.True(offer.GetCoinsButton.Active);
         Assert.False(offer.BuyButton.Active);
+
+        // "Get coins" opens the coin shop over the cards; coins bought there bring the egg's buy button back.
+        game.Tap(offer.GetCoinsButton);
+        game.Wait(0.8);
+        var coinShop = Mirevale.Game.Shop.MiniCoinShop.Inst!;
+        Assert.True(coinShop.Active && coinShop.IsShown, "the coin shop did not open from the card screen");
+        game.Screenshot("cards-coin-shop");
+        Storage.Coins = EggPrice;
+        game.Tap("coin shop close");
+        game.Wait(0.8);
+        Assert.False(coinShop.IsShown);
+        Assert.True(offer.BuyButton.Active, "the offer did not look at the coins again when the coin shop closed");
     });
 
     [Fact]

@@ -129,6 +129,11 @@ public class JigsortPlayTests
         game.Screenshot("jigsort-twenty");
 
         // The hint button with an ad ready plays it first; the hint comes when it is watched.
+        // The start's pulse lasts until the next release; let go of a piece first, so the pair lit below is the ad's.
+        var loose = Loader.pieces.First(p => !p.InPlace);
+        DragOnto(game, loose, new Vector2(0, 700), release: true);
+        game.Wait(0.7);
+        Assert.All(Loader.pieces, p => Assert.Null(p.HighlightTween));
         game.Tap("hint");
         game.Wait(0.6);
         if (game.TryFind("house_ad_continue") is { IsLive: true } watched)
