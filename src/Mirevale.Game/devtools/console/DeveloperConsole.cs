@@ -23,9 +23,6 @@ public sealed class DeveloperConsole : Popup
     static readonly Vector2 ButtonSize = new(292, 88);
     static readonly Color Warning = Color.Hex(0xB0281C);
 
-    /// <summary>Every creature card counts as collected; lasts for the run.</summary>
-    public static bool CardsCheat;
-
     public readonly Label Notification;
     public readonly Label MissingFiles;
     public readonly Label Status;
@@ -105,13 +102,8 @@ public sealed class DeveloperConsole : Popup
         return button;
     }
 
-    /// <summary>Joins the console to the map's secret taps, and its card cheat to the saved state's count of cards.</summary>
-    public static void Attach()
-    {
-        MapLinks.ShowDeveloperConsole = () => Show();
-        var cards = StorageLinks.CardsCheat;
-        StorageLinks.CardsCheat = () => CardsCheat || cards();
-    }
+    /// <summary>Joins the console to the map's secret taps.</summary>
+    public static void Attach() => MapLinks.ShowDeveloperConsole = () => Show();
 
     /// <summary>Lays a new console over the map screen.</summary>
     public static DeveloperConsole Show()
@@ -130,7 +122,7 @@ public sealed class DeveloperConsole : Popup
         Track.Event("dev_menu_open");
         RefreshNotice();
         CheckFiles();
-        CardsComplete.SetWithoutNotify(CardsCheat);
+        CardsComplete.SetWithoutNotify(Cards.CardsInfo.IsCheat);
         MediationDebuggerButton.Active = ReleaseConfig.AdPlatform == 2;
         PopIn();
     }
@@ -221,7 +213,8 @@ public sealed class DeveloperConsole : Popup
 
     public void onCardsComplete(bool on)
     {
-        CardsCheat = on;
+        // The card part's own switch: every card counts as collected, for the run.
+        Cards.CardsInfo.IsCheat = on;
         Done(on ? "console_cards_on" : "console_cards_off");
     }
 
