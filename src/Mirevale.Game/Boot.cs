@@ -4,6 +4,7 @@ using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.MiniGames.FishBingo;
 using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.MiniGames.Memory;
 using Mirevale.Game.MiniGames.WordSearchGame;
@@ -26,6 +27,7 @@ public static class Boot
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());
         Screens.Register(Match3Screen.ScreenName, () => new Match3Screen());
         Screens.Register(GameLoader.ScreenName, () => new GameLoader());
+        Screens.Register(FishGame.ScreenName, () => new FishGame());
         RoundScreens.Register();
         Screens.Register(CloudScreen.ScreenName, () => new CloudScreen());
         // After the round: in the edition whose core game is the word search, the name is the word search's.
