@@ -188,6 +188,17 @@ public class FishBingoPlayTests
             Assert.Equal(card, Fish.BingoCard.Cells.Select(c => c.id).ToArray());
             Assert.Equal(14, Fish.AvailableFishTypes.Count);
             StartDive(again, "fish-relaunched-card");
+            // While the help shows, the dive stands still and nothing rises.
+            again.Tap("fish help");
+            again.Wait(0.5);
+            var (depth, things) = (FishGame.CamPos.Y, Fish.Garbages.Count() + Fish.Fishes.Count());
+            again.Wait(2);
+            Assert.Equal(depth, FishGame.CamPos.Y);
+            Assert.Equal(things, Fish.Garbages.Count() + Fish.Fishes.Count());
+            again.Screenshot("fish-help");
+            again.Tap("help close x");
+            again.Wait(0.5);
+            Assert.True(FishGame.CamPos.Y < depth);
             Dive(again, clean: false, "fish-dive-dirty");
             Assert.False(FishGame.LastGameWon, "a fish took the hook before any garbage");
             again.Wait(1.5);
