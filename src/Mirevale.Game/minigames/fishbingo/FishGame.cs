@@ -40,6 +40,7 @@ public sealed class FishGame : MiniGameScreen
     readonly List<Sprite> rocks = [];
     readonly FishWaves waves;
     Vector2 depthMeterPos;
+    Vector2? lastPointer;
     bool splashed;
 
     public FishGame() : base(MiniGameInfo.FishBingo)
@@ -247,7 +248,13 @@ public sealed class FishGame : MiniGameScreen
         if (IsGameOver)
             return;
         if (touching && IsGameStarted)
-            SwipeAt(Camera.ScreenToWorld(pointer!.Value.Position));
+        {
+            var at = Camera.ScreenToWorld(pointer!.Value.Position);
+            SwipeAt(pointer.Value.Phase == TouchPhase.Began || lastPointer is not { } last ? at : last, at);
+            lastPointer = at;
+        }
+        else
+            lastPointer = null;
 
         var depthShare = Math.Clamp(CamPos.Y / FishDescent.seaBottom, 0, 1);
         Camera.Background = Color.Lerp(color_top, color_bottom, depthShare);
@@ -283,23 +290,33 @@ public sealed class FishGame : MiniGameScreen
         Spawn();
     }
 
-    /// <summary>A tap or a finger moving over garbage or a coin, in world units.</summary>
-    void SwipeAt(Vector2 at)
+    /// <summary>
+    /// A tap, or a finger moving over garbage or a coin since the last frame, in world units. The whole stroke
+    /// counts, so a quick swipe does not jump over what it crossed.
+    /// </summary>
+    void SwipeAt(Vector2 from, Vector2 at)
     {
         foreach (var garbage in Garbages.Where(g => g.isActive).ToList())
-            if (Vector2.Distance(garbage.Position, at) < garbage.Radius + 0.15f)
+            if (DistanceToStroke(garbage.Position, from, at) < garbage.Radius + 0.15f)
             {
                 garbage.Swipe();
                 PopAt(garbage.Position);
                 SoundController.playSound("pop");
             }
         foreach (var coin in Coins.Where(c => c.isActive).ToList())
-            if (Vector2.Distance(coin.Position, at) < coin.Radius + 0.2f)
+            if (DistanceToStroke(coin.Position, from, at) < coin.Radius + 0.2f)
             {
                 coin.Take();
                 Storage.Coins += 1;
                 SoundController.playSound("coin");
             }
+    }
+
+    static float DistanceToStroke(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        var t = ab.LengthSquared() < 1e-6f ? 0 : Math.Clamp(Vector2.Dot(p - a, ab) / ab.LengthSquared(), 0, 1);
+        return Vector2.Distance(p, a + ab * t);
     }
 
     void PopAt(Vector2 world)

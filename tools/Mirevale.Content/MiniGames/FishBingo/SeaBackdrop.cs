@@ -5,12 +5,12 @@ using static Mirevale.Content.Ui.Tone;
 namespace Mirevale.Content.MiniGames.FishBingo;
 
 /// <summary>
-/// The sea at the surface, 1440 pixels across: an evening sky over the water line, and the water fading into
-/// the plain sea colour the game continues with as it sinks. The water line lies at <see cref="WaterLine"/>.
+/// The sea at the surface, 1440 pixels across: an evening sky over the water line, and the water fading out
+/// into the plain sea colour behind it, which the game darkens as it sinks. The water line lies at <see cref="WaterLine"/>.
 /// </summary>
 public static class SeaBackdrop
 {
-    public const int Version = 1;
+    public const int Version = 2;
     public const int W = 1440, H = 1600;
 
     /// <summary>The water line, in pixels from the top.</summary>
@@ -38,12 +38,12 @@ public static class SeaBackdrop
         using (var hills = Shape.Svg($"M 0 {WaterLine} L 0 470 C 160 420 300 430 420 480 C 520 500 560 520 640 {WaterLine} Z"))
             p.Form(hills, Hex(0x4C7C6C), Grain.None, 0, 0);
         using (var water = Shape.Box(0, WaterLine, W, H - WaterLine))
-            p.Fill(water, Painter.Linear(0, WaterLine, 0, H, Hex(0x68C0E8), Hex(0x3CA0D0), Sea, Sea));
+            p.Fill(water, Painter.Linear(0, WaterLine, 0, H, Hex(0x68C0E8), Hex(0x3CA0D0), Sea, Alpha(Sea, 0)));
         // Light through the surface.
         for (var i = 0; i < 7; i++)
         {
             var x = 120 + i * 210 + p.Jitter(40);
-            using var ray = Shape.Poly(x, WaterLine, x + 90, WaterLine, x + 260, H, x + 120, H);
+            using var ray = Shape.Poly(x, WaterLine, x + 90, WaterLine, x + 220, H - 500, x + 110, H - 500);
             p.Fill(ray, Alpha(SKColors.White, .08f), 20);
         }
         for (var i = 0; i < 40; i++)
