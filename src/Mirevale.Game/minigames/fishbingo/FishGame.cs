@@ -159,6 +159,8 @@ public sealed class FishGame : MiniGameScreen
         Hook.Active = false;
         line.Active = false;
         Garbage.GarbageSwiped = 0;
+        // The dive has no way out but its end; the back key must not reach the map's action meanwhile.
+        SoftKeys.BackButtonCallback = IgnoreBack;
         if (!Storage.hasTutorialBeenShown(TutorialId))
         {
             Storage.tutorialShown(RefreshTutorialId);
@@ -180,10 +182,14 @@ public sealed class FishGame : MiniGameScreen
             tutorialDone();
     }
 
+    static void IgnoreBack() { }
+
     protected override void OnDestroy()
     {
         if (Inst == this)
             Inst = null;
+        if (SoftKeys.BackButtonCallback == IgnoreBack)
+            SoftKeys.BackButtonCallback = SoftKeys.PreviousBackButtonCallback;
         base.OnDestroy();
     }
 
@@ -243,7 +249,7 @@ public sealed class FishGame : MiniGameScreen
         else if (swipe.IsPlaying)
             swipe.Stop();
 
-        if (!IsGameStarted && tapToStart && touching && pointer!.Value.Phase == TouchPhase.Began)
+        if (!IsGameStarted && tapToStart && touching)
             onStart();
         if (IsGameOver)
             return;
@@ -368,8 +374,6 @@ public sealed class FishGame : MiniGameScreen
         garbage.Stop();
         IsGameOver = true;
         bubbles.Stop();
-        StopLoop("underwater_loop", 1);
-        SoundController.playSound("wobble");
         DoLoseBanner();
     }
 

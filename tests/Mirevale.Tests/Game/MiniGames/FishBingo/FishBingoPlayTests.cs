@@ -219,5 +219,5 @@ public class FishBingoPlayTests
             Assert.Equal(card, Storage.Data!.CardData);
             Assert.False(SceneController.Inst!.RevodoveChestPopup.Active);
         });
-    });
+    }, new TestOptions(1440, 1920));
 }
