@@ -66,12 +66,13 @@ public class FishBingoPlayTests
     /// Dives until the hook takes something, tapping away (or, with <paramref name="swipe"/>, swiping across) every
     /// piece of garbage that would reach it; with <paramref name="clean"/> false the garbage is left alone.
     /// </summary>
-    static void Dive(TestGame game, bool clean, string shot, bool swipe = false)
+    static void Dive(TestGame game, bool clean, string shot, bool swipe = false, int? forFrames = null)
     {
         var shotTaken = false;
-        for (var frames = 0; !Fish.Hook.hasCaught; frames++)
+        for (var frames = 0; forFrames == null ? !Fish.Hook.hasCaught : frames < forFrames; frames++)
         {
             Assert.True(frames < 60 * 240, "nothing took the hook in four minutes");
+            Assert.False(forFrames != null && Fish.Hook.hasCaught, "the hook took something");
             if (!shotTaken && FishGame.CamPos.Y < -12)
             {
                 shotTaken = true;
@@ -119,21 +120,38 @@ public class FishBingoPlayTests
         game.Wait(2.5);
         var cell = Array.IndexOf(OneCatchFromBingo, kind);
         Assert.Equal(kind + 100, Fish.BingoCard.Cells[cell].id);
-        game.Wait(4);
+        game.Wait(3.2);
         game.Screenshot("fish-bingo");
         // The winning row is spelt out from the left; the card is used up.
         var row = cell / 5 * 5;
         Assert.Equal("BINGO", string.Concat(Enumerable.Range(row, 5).Select(i => Fish.BingoCard.Cells[i].Letter.Text)));
         Assert.Null(Storage.Data!.CardData);
-        game.Wait(2);
+        game.Wait(1.5);
         game.Screenshot("fish-bingo-banner");
-        game.Wait(3);
+        game.Wait(3.5);
         Assert.Equal(SceneController.ScreenName, game.Top.Name);
         Assert.True(SceneController.Inst!.RevodoveChestPopup.Active, "no chest on the map after the bingo");
         Assert.Equal(3, (int)RevodoveChestReward.Type);
         game.Screenshot("fish-chest");
         Assert.DoesNotContain(Mirevale.Game.Foundation.Sound.SoundController.PlayingAudios,
             a => a.clip.name is "tavern" or "underwater_loop" or "reel");
+    });
+
+    [Fact]
+    public void WhileNoKindIsShowingAFishSpawnBringsNothing() => Playtest.Run(game =>
+    {
+        EnterFromTheQueue(game, () =>
+        {
+            Storage.tutorialShown(FishGame.TutorialId);
+            Storage.tutorialShown(FishGame.RefreshTutorialId);
+            Storage.Data!.CardData = [.. OneCatchFromBingo];
+        });
+        StartDive(game, "fish-empty-start");
+        // As on a new card before its fish show: deep down, where six spawns in ten are fish.
+        Fish.AvailableFishTypes.Clear();
+        Dive(game, clean: true, "fish-empty", forFrames: 60 * 26);
+        Assert.True(FishGame.CamPos.Y < -45);
+        Assert.Empty(Fish.Fishes);
     });
 
     [Fact]
