@@ -10,7 +10,7 @@ namespace Mirevale.Content.MiniGames.FishBingo;
 /// </summary>
 public static class SeaPieces
 {
-    public const int Version = 1;
+    public const int Version = 2;
     public const int GarbageCount = 5;
 
     public static IEnumerable<KitPiece> All()
@@ -147,8 +147,8 @@ public static class SeaPieces
 
     static void Card(Painter p)
     {
+        // No drop shadow: the board fills its picture, and a cut-off blur would show as a pale box on the water.
         using var board = Shape.Box(6, 6, 388, 428, 30);
-        p.Drop(board, 10, 14, .5f);
         p.Gold(board, drop: false);
         using var face = Shape.Box(18, 18, 364, 404, 22);
         p.Form(face, Hex(0x21507C), Grain.Cloth, 6, 1.6f);

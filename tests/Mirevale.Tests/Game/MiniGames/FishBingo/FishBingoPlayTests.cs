@@ -36,6 +36,7 @@ public class FishBingoPlayTests
             Preferences.SetInt(preference, preference == MiniGameInfo.FishBingo.LastPlayedKey ? 0 : Storage.ScenesStarted);
         Screens.Load(SceneController.ScreenName);
         game.Wait(3);
+        game.Screenshot("fish-queue");
         game.Tap(MissionPlay.Button(MiniGameInfo.FISH_GAME_MISSION_ID));
         game.Step(2);
         Assert.Equal(FishGame.ScreenName, game.Top.Name);
