@@ -9,6 +9,7 @@ using Mirevale.Game.MiniGames.Digging;
 using Mirevale.Game.MiniGames.Jigsort;
 using Mirevale.Game.MiniGames.Goose;
 using Mirevale.Game.MiniGames.Mahjong;
+using Mirevale.Game.MiniGames.FishBingo;
 using Mirevale.Game.MiniGames.Match3;
 using Mirevale.Game.MiniGames.Memory;
 using Mirevale.Game.MiniGames.WordSearchGame;
@@ -35,6 +36,7 @@ public static class Boot
         Screens.Register(DiggingGame.ScreenName, () => new DiggingGame());
         Screens.Register(MahjongLoader.ScreenName, () => new MahjongLoader());
         GoldenGoose.Register();
+        Screens.Register(FishGame.ScreenName, () => new FishGame());
         RoundScreens.Register();
         Screens.Register(CloudScreen.ScreenName, () => new CloudScreen());
         // After the round: in the edition whose core game is the word search, the name is the word search's.
