@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 /// <summary>The coast's map: dune grass and sand, a blue bay with its boats, palms and pines, white houses and a lighthouse.</summary>
 public sealed class CoastMap : MapTheme
 {
-    public override int Version => 2;
+    public override int Version => 4;
 
     public override (Colour Top, Colour Bottom) Ground => (0x9cc86c, 0xc8c078);
 

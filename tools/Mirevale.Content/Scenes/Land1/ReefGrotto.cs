@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class ReefGrotto : SceneRecipe
 {
     public override string Name => "reef-grotto";
-    public override int Version => 2;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -28,6 +28,9 @@ public sealed class ReefGrotto : SceneRecipe
         s.Offer(SeatKind.Shelf, 360, 560, 440, 0, 120);
         s.Offer(SeatKind.Shelf, 680, 880, 440, 0, 120);
         s.Offer(SeatKind.Air, 380, 880, 520, 900);
+        s.Ledge(90, 800, 180, 0x5a7890);
+        s.Ledge(950, 820, 180, 0x5a7890);
+        s.Ledge(110, 560, 150, 0x5a7890);
         s.Seabed(1050, 0xd8c8a0, 0xa89070);
         s.ReefRock(40, 1250, 300, 180, 0x6a7c98);
         s.ReefRock(880, 1230, 300, 200, 0x7a6c98);
