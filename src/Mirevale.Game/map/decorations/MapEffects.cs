@@ -14,6 +14,7 @@ public static class MapEffects
     {
         ["petals"] = Petals,
         ["fireflies"] = Fireflies,
+        ["spray"] = SeaSpray.Create,
     };
 
     public static IEnumerable<string> Names => Effects.Keys;
