@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Boatyard : SceneRecipe
 {
     public override string Name => "boatyard";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)

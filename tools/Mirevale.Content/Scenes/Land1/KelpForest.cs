@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class KelpForest : SceneRecipe
 {
     public override string Name => "kelp-forest";
-    public override int Version => 4;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -50,8 +50,8 @@ public sealed class KelpForest : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Air, "tropical-fish/82 jellyfish/96 fish/86 blowfish/80 dolphin/128 shark/140 squid/112 turtle/110 otter/104 seal/120 hedgehog/106 penguin/100"),
-        (SeatKind.Shelf, "oyster/70 spiral-shell/62 gem-stone/64 ring/60 crown/84 old-key/84/-45 diving-mask/88 scissors/84/-40 herb/84 steaming-bowl/66 shrimp/80 sponge/80 amphora/110 trophy/94 cactus/70 chess-pawn/68 abacus/80"),
-        (SeatKind.Ground, "tulip/140 four-leaf-clover/112 womans-boot/96 lobster/100 shield/112 dagger/104/45 magnet/80 pick/108/30 locked/80 teapot/90 mirror/96 trumpet/108/20 saxophone/116 goggles/74"),
+        (SeatKind.Air, "tropical-fish/82 jellyfish/96 fish/86 blowfish/80 dolphin/128 shark/140 squid/112 turtle/110 otter/104 seal/120 penguin/100"),
+        (SeatKind.Shelf, "oyster/70 spiral-shell/62 gem-stone/64 ring/60 crown/84 old-key/84/-45 diving-mask/88 scissors/84/-40 herb/84 steaming-bowl/66 shrimp/80 sponge/80 amphora/110 trophy/94 bottle-with-popping-cork/70 chess-pawn/68 abacus/80"),
+        (SeatKind.Ground, "telescope/140 violin/112 womans-boot/96 lobster/100 shield/112 dagger/104/45 magnet/80 pick/108/30 locked/80 teapot/90 mirror/96 trumpet/108/20 saxophone/116 goggles/74"),
     ];
 }

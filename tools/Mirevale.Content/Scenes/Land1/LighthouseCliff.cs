@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class LighthouseCliff : SceneRecipe
 {
     public override string Name => "lighthouse-cliff";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)

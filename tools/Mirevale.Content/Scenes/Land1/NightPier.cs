@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class NightPier : SceneRecipe
 {
     public override string Name => "night-pier";
-    public override int Version => 6;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Twilight;
     public override double LightSide => 1;
 

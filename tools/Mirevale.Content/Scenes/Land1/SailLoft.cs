@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SailLoft : SceneRecipe
 {
     public override string Name => "sail-loft";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SeaCave : SceneRecipe
 {
     public override string Name => "sea-cave";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SmugglersCove : SceneRecipe
 {
     public override string Name => "smugglers-cove";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Twilight;
 
     public override void Paint(Stage s)
