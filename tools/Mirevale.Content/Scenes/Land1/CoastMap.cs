@@ -63,7 +63,8 @@ public sealed class CoastMap : MapTheme
         {
             s.Rock(110, 405, 90, Tide.Cliff, seat: false);
             s.Lighthouse(110, 350, 150, 46, Tide.Buoy);
-        });
+        }
+        );
         yield return (1250, () => s.Rowboat(70, 1220, 100, 0x4f8a5c, 3));
         yield return (900, () => s.Rowboat(90, 860, 110, 0xb84c40, -6));
         yield return (760, () => s.Rowboat(120, 740, 90, Tide.Harbour, 5));
