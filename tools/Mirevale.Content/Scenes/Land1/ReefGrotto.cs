@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class ReefGrotto : SceneRecipe
 {
     public override string Name => "reef-grotto";
-    public override int Version => 6;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -25,8 +25,6 @@ public sealed class ReefGrotto : SceneRecipe
                 s.Fill(Oval(s.R(60, 1160), s.R(180, 1150), s.R(4, 12), s.R(3, 8)), s.Pick(Tide.Corals).WithAlpha(.7), 1);
         });
         s.Block(60, 180, 1100, 970, hollow: true);
-        s.Offer(SeatKind.Shelf, 360, 560, 440, 0, 120);
-        s.Offer(SeatKind.Shelf, 680, 880, 440, 0, 120);
         s.Offer(SeatKind.Air, 380, 880, 520, 900);
         s.Ledge(90, 800, 180, 0x5a7890);
         s.Ledge(950, 820, 180, 0x5a7890);
