@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class ReefGrotto : SceneRecipe
 {
     public override string Name => "reef-grotto";
-    public override int Version => 8;
+    public override int Version => 9;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -62,6 +62,6 @@ public sealed class ReefGrotto : SceneRecipe
     [
         (SeatKind.Air, "tropical-fish/84 jellyfish/96 fish/86 blowfish/80 dolphin/130 shark/140"),
         (SeatKind.Shelf, "oyster/70 long-drum/66 gem-stone/66 crown/86 chair/60 crystal-ball/84 amphora/110 shrimp/84 fountain-pen/66 locked/80 banjo/84 goggles/74 purse/80 magnet/82 gear/72 abacus/80 military-medal/80 chess-pawn/68 ballet-shoes/88"),
-        (SeatKind.Ground, "bone/110/20 world-map/96 gear/76 diving-mask/90 trophy/94 shield/110 dagger/108/45 sponge/86 mirror/100 bottle-with-popping-cork/96 framed-picture/94 trumpet/110/20 squid/104 seal/120 otter/100 lobster/100"),
+        (SeatKind.Ground, "bone/110/20 world-map/96 wrench/90/30 diving-mask/90 trophy/94 shield/110 dagger/108/45 sponge/86 mirror/100 bottle-with-popping-cork/96 framed-picture/94 trumpet/110/20 squid/104 seal/120 otter/100 lobster/100"),
     ];
 }
