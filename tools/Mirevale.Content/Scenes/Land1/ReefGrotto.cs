@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class ReefGrotto : SceneRecipe
 {
     public override string Name => "reef-grotto";
-    public override int Version => 9;
+    public override int Version => 10;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -45,6 +45,9 @@ public sealed class ReefGrotto : SceneRecipe
         s.Rubble(260, 1560, 70, 0x8a98a8);
         s.ReefRock(760, 1600, 240, 130, 0x5a7090);
         s.Head(480, 1640, 60, Tide.Corals[2]);
+        s.ReefRock(380, 1420, 200, 110, 0x6a7c98);
+        s.Head(1000, 1620, 60, Tide.Corals[1]);
+        s.Ledge(960, 560, 160, 0x5a7890);
         s.Weed(600, 1560, 80, Tide.Weeds[2]);
         s.Bubbles(600, 1500, 14);
         s.Bubbles(1000, 1000, 10, 7);

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Shipwreck : SceneRecipe
 {
     public override string Name => "shipwreck";
-    public override int Version => 6;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
@@ -38,6 +38,9 @@ public sealed class Shipwreck : SceneRecipe
         s.ReefRock(20, 1640, 220, 120, 0x5a6a88);
         s.Chest(760, 1640, 190, 0x3c5a8c);
         s.Rubble(900, 1460, 60, 0x8a98a8);
+        s.ReefRock(300, 1200, 220, 120, 0x5a6a88);
+        s.Head(1130, 1220, 50, Tide.Corals[4]);
+        s.Rubble(580, 1330, 50, 0x8a98a8);
         s.Head(260, 1600, 70, Tide.Corals[1]);
         s.Fan(380, 1000, 160, Tide.Corals[0]);
         s.Fan(800, 1020, 150, Tide.Corals[3]);
