@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Shipwreck : SceneRecipe
 {
     public override string Name => "shipwreck";
-    public override int Version => 8;
+    public override int Version => 9;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
