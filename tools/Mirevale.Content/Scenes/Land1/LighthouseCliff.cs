@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class LighthouseCliff : SceneRecipe
 {
     public override string Name => "lighthouse-cliff";
-    public override int Version => 5;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -38,6 +38,9 @@ public sealed class LighthouseCliff : SceneRecipe
         s.RopeCoil(860, 1620, 70);
         s.Rock(120, 1560, 90, 0x8a7888);
         s.Rock(320, 1480, 60, 0x8a7888);
+        s.Rock(960, 1240, 60, 0x8a7888);
+        s.Crate(200, 1440, 140, 100, Tide.Driftwood);
+        s.Rock(520, 1600, 55, 0x8a7888);
         s.Crate(1040, 1360, 120, 100, Tide.Driftwood);
         s.Stump(760, 1560, 50, 60);
         s.Stump(420, 1620, 44, 50);

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class NightPier : SceneRecipe
 {
     public override string Name => "night-pier";
-    public override int Version => 7;
+    public override int Version => 10;
     public override Daylight Light => Daylight.Twilight;
     public override double LightSide => 1;
 
@@ -40,12 +40,19 @@ public sealed class NightPier : SceneRecipe
         s.Stall(620, 1480, 380, 300, 0x35588f, 0xf2ead8, "pv");
         s.Rowboat(180, 980, 300, Tide.Harbour, -4);
         s.Piles(60, 300, 1200, 300, 120);
-        s.Offer(SeatKind.Water, 40, 1160, 1250, 1620);
+        // Swimmers keep to the water either side of the pier, never its planks.
+        s.Offer(SeatKind.Water, 20, 180, 700, 1080);
+        s.Offer(SeatKind.Water, 820, 1180, 700, 1040);
         s.Offer(SeatKind.Perch, 60, 300, 1196, 0, 110);
         s.Barrel(720, 1560, 150);
         s.Crate(560, 1260, 140, 100, Tide.Driftwood);
         s.Table(440, 1000, 220, 100, 60, Tide.Buoy);
         s.Crate(200, 1120, 130, 100, Tide.Driftwood);
+        s.Crate(880, 1580, 140, 100, Tide.Driftwood);
+        s.Box(160, 1440, 220, 20, 30, Tide.Driftwood);
+        s.Box(176, 1460, 18, 80, 10, Walnut);
+        s.Box(346, 1460, 18, 80, 10, Walnut);
+        s.Offer(SeatKind.Shelf, 170, 370, 1436, 0, 120);
         s.Barrel(400, 1120, 110);
         s.Bollard(300, 1470, 32);
         s.Crate(300, 1570, 170, 120, Tide.Driftwood);

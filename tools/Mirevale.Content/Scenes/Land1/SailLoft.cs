@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SailLoft : SceneRecipe
 {
     public override string Name => "sail-loft";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -31,6 +31,7 @@ public sealed class SailLoft : SceneRecipe
             s.Offer(SeatKind.Hook, x, x, 310, 0, 110);
         s.Shelf(40, 880, 360, "cjt", 90);
         s.Shelf(820, 860, 340, "bvj", 90);
+        s.Shelf(420, 720, 330, "ctv", 90);
         s.Workbench(300, 1180, 600, 170, Walnut);
         s.Clutter(330, 880, 1160, 80, "jct");
         s.RopeCoil(150, 1300, 90);

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Shipwreck : SceneRecipe
 {
     public override string Name => "shipwreck";
-    public override int Version => 9;
+    public override int Version => 11;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
@@ -41,6 +41,8 @@ public sealed class Shipwreck : SceneRecipe
         s.ReefRock(300, 1200, 220, 120, 0x5a6a88);
         s.Head(1130, 1220, 50, Tide.Corals[4]);
         s.Rubble(700, 1260, 50, 0x8a98a8);
+        s.ReefRock(960, 1450, 200, 100, 0x5a6a88);
+        s.Rubble(560, 1620, 55, 0x8a98a8);
         s.Head(260, 1600, 70, Tide.Corals[1]);
         s.Fan(190, 1230, 150, Tide.Corals[0]);
         s.Fan(820, 1230, 140, Tide.Corals[3]);

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SmugglersCove : SceneRecipe
 {
     public override string Name => "smugglers-cove";
-    public override int Version => 6;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Twilight;
 
     public override void Paint(Stage s)
@@ -25,6 +25,8 @@ public sealed class SmugglersCove : SceneRecipe
         s.Cliff(860, 1240, 380, 1060, 0x5a5070, grassTop: true);
         s.Ledge(40, 640, 260, 0x6a6080);
         s.Ledge(920, 700, 240, 0x6a6080);
+        s.Ledge(60, 430, 200, 0x6a6080);
+        s.Ledge(960, 500, 200, 0x6a6080);
         s.Beach(960, 0x8a8098, 0x4a4468);
         s.Rowboat(600, 930, 380, 0x5a3c34, -3);
         s.Pole(Poly(690, 930, 690, 700), 10, Walnut);

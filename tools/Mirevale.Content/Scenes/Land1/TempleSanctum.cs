@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class TempleSanctum : SceneRecipe
 {
     public override string Name => "temple-sanctum";
-    public override int Version => 7;
+    public override int Version => 9;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -55,6 +55,10 @@ public sealed class TempleSanctum : SceneRecipe
         s.Box(940, 1080, 200, 22, 20, marble, Grain.Stone);
         s.Offer(SeatKind.Shelf, 950, 1130, 1076, 0, 120);
         s.Rubble(620, 1620, 60, marble);
+        s.Box(430, 1060, 340, 22, 20, marble, Grain.Stone);
+        s.Offer(SeatKind.Shelf, 440, 760, 1056, 0, 120);
+        s.Rubble(800, 1250, 55, marble);
+        s.Rubble(400, 1250, 55, marble);
         s.Head(300, 1440, 60, Tide.Corals[1]);
         s.Rubble(1040, 1560, 80, marble);
         s.Head(900, 1400, 70, Tide.Corals[3]);

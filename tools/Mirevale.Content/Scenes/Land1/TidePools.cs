@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class TidePools : SceneRecipe
 {
     public override string Name => "tide-pools";
-    public override int Version => 6;
+    public override int Version => 8;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 
@@ -40,6 +40,9 @@ public sealed class TidePools : SceneRecipe
         s.Rock(420, 1500, 60, 0x7a6a80);
         s.Crate(300, 1230, 150, 110, Tide.Driftwood);
         s.Barrel(1110, 1640, 140);
+        s.Rock(700, 1330, 70, 0x7a6a80);
+        s.Crate(960, 1620, 130, 100, Tide.Driftwood);
+        s.Rock(140, 1220, 60, 0x7a6a80);
         s.Fire(560, 1620, 70, 500);
         s.Pole(Poly(1000, 1200, 1000, 820), 14, Tide.Driftwood);
         s.Net(880, 840, 260, 160, 0x5a5a68);
