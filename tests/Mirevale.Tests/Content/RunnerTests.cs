@@ -51,17 +51,19 @@ public sealed class RunnerTests : IDisposable
         source.Files.Remove("assets/ui/a.txt");
         source.Files.Remove("updates/land1/0.xml");
         var last = Build(source);
-        Assert.Equal(["assets/ui/a.txt", "updates/land1/0.xml", update], last.Deleted);
+        Assert.Equal(["assets/ui/a.txt", "updates/land1/0.xml"], last.Deleted);
+        Assert.Equal([update], last.Made);
         Assert.False(Directory.Exists(Path.Combine(Output, "assets/ui")));
-        Assert.False(File.Exists(Path.Combine(Output, update)));
-        Assert.Equal(4 - 2 + 1, last.Total);
+        Assert.Equal(4 - 2 + 2, last.Total);
     }
 
     [Fact]
     public void PacksFollowTheRuleAndAreTheSameBytesWhereverTheyAreBuilt()
     {
         var source = new FixtureSource();
+        // The starter pack's texts name two lands; the update's name all four.
         source.Files["assets/Translations.xml"] = ("t", Texts(2));
+        source.Files["updates/Translations.xml"] = ("t4", Texts(4));
         source.Files["assets/ItemsAndCollections.xml"] = ("i", "<data/>");
         source.Files["assets/config.xml"] = ("c", "<data/>");
         source.Files["assets/questcharacters/QuestCharacters.xml"] = ("q", "<data/>");
@@ -76,9 +78,18 @@ public sealed class RunnerTests : IDisposable
             Assert.All(zip.Entries, e => Assert.Equal(new DateTime(2000, 1, 1), e.LastWriteTime.DateTime));
             return [.. zip.Entries.Select(e => e.FullName)];
         }
+        string Entry(string pack, string name)
+        {
+            using var zip = ZipFile.OpenRead(Path.Combine(Output, pack));
+            using var reader = new StreamReader(zip.GetEntry(name)!.Open());
+            return reader.ReadToEnd();
+        }
         Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land0/0.xml", "land1/0.xml", "questcharacters/QuestCharacters.xml", "qzmons/0_0.png"], Entries(PackRule.StarterPack));
-        Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land2/0.xml"], Entries("updates/vrel/_hd/mirevale/update_1.zip"));
-        Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land3/0.xml"], Entries("updates/vrel/_hd/mirevale/update_2.zip"));
+        var update = "updates/vrel/_hd/mirevale/update_1.zip";
+        Assert.Equal(["ItemsAndCollections.xml", "Translations.xml", "land0/0.xml", "land1/0.xml", "land2/0.xml", "land3/0.xml", "questcharacters/QuestCharacters.xml"], Entries(update));
+        Assert.Equal(Texts(2), Entry(PackRule.StarterPack, "Translations.xml"));
+        Assert.Equal(Texts(4), Entry(update, "Translations.xml"));
+        Assert.False(File.Exists(Path.Combine(Output, "updates/vrel/_hd/mirevale/update_2.zip")));
         Assert.Equal(["qzmons/0_0.png"], Entries("updates/vrel/_hd/monsters.zip"));
 
         var elsewhere = new Runner(new Sources(root), Path.Combine(root, "again"), TextWriter.Null).Build([source]);

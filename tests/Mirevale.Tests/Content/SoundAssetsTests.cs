@@ -94,26 +94,12 @@ public class SoundAssetsTests(ITestOutputHelper output)
         Assert.Equal(heard.AsSpan(0, 4000).ToArray(), again);
     }
 
-    [Theory]
-    [InlineData(null, new[] { 0 })]
-    [InlineData(new[] { "land_0", "land_1", "land_3" }, new[] { 0, 1 })]
-    [InlineData(new[] { "land_1" }, new[] { 0 })]
-    public void EachLandTheTextsNameGetsATrack(string[]? ids, int[] lands)
+    [Fact]
+    public void EachListedLandGetsATrackOfItsOwn()
     {
-        var repository = Path.Combine(Path.GetTempPath(), "mirevale-lands-" + Guid.NewGuid().ToString("N")[..8]);
-        Directory.CreateDirectory(Path.Combine(repository, "content", "texts"));
-        try
-        {
-            if (ids != null)
-                File.WriteAllText(Path.Combine(repository, "content", "Translations.xml"),
-                    "<data>" + string.Concat(ids.Select(id => $"<t id=\"{id}\" text=\"A land\" />")) + "</data>");
-            var tracks = new SoundAssets().Assets(new Sources(repository)).Select(a => a.Path).Where(p => p.StartsWith("updates/"));
-            Assert.Equal(lands.Select(l => $"updates/land{l}/music.mp3"), tracks);
-        }
-        finally
-        {
-            Directory.Delete(repository, recursive: true);
-        }
+        var tracks = new SoundAssets().Assets(new Sources(Path.GetTempPath())).Where(a => a.Path.StartsWith("updates/")).ToList();
+        Assert.Equal(Enumerable.Range(0, Mirevale.Content.Lands.LandRegistry.Count).Select(l => $"updates/land{l}/music.mp3"), tracks.Select(t => t.Path));
+        Assert.Equal(tracks.Count, tracks.Select(t => t.Fingerprint).Distinct().Count());
     }
 
     // The step across the loop point is no bigger than the steps the sound takes anyway, and the

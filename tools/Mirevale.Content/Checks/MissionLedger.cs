@@ -25,8 +25,8 @@ public sealed class MissionLedger : IAssetSource
 
     public IEnumerable<string> Check(Sources sources)
     {
-        var file = Path.Combine(sources.Content, Catalogue.FileName);
-        return File.Exists(file) ? Problems(Catalogue.Read(file).Missions, Shipped) : [];
+        var text = Lands.LandTexts.Full(sources, Catalogue.FileName);
+        return text != null ? Problems(Catalogue.Parse(text).Missions, Shipped) : [];
     }
 
     /// <summary>Each shipped mission still at its id; every mission in the file written down.</summary>

@@ -12,7 +12,7 @@ public sealed class ContentFolder : IAssetSource
         foreach (var file in Directory.EnumerateFiles(sources.Content, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var relative = Path.GetRelativePath(sources.Content, file).Replace('\\', '/');
-            if (relative.Split('/').Any(part => part.StartsWith('.')))
+            if (relative.Split('/').Any(part => part.StartsWith('.')) || Lands.LandTexts.IsComposed(relative))
                 continue;
             yield return new Asset("assets/" + relative, Fingerprint.OfFile(file), () => File.ReadAllBytes(file));
         }

@@ -13,9 +13,12 @@ public sealed class Catalogue
     public required IReadOnlyList<XElement> Collections { get; init; }
     public required IReadOnlyList<XElement> Missions { get; init; }
 
-    public static Catalogue Read(string file)
+    public static Catalogue Read(string file) => Of(Xml.Root(file, "data"));
+
+    public static Catalogue Parse(string text) => Of(XDocument.Parse(text, LoadOptions.SetLineInfo).Root ?? throw new System.Xml.XmlException("no root element"));
+
+    static Catalogue Of(XElement root)
     {
-        var root = Xml.Root(file, "data");
         return new Catalogue
         {
             Items = [.. root.Section("items", "item")],

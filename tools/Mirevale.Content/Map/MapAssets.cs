@@ -1,5 +1,6 @@
 using System.Text;
 using Mirevale.Content.Items;
+using Mirevale.Content.Lands;
 using Mirevale.Content.Pipeline;
 using Mirevale.Content.Scenes.Kit;
 
@@ -8,7 +9,7 @@ namespace Mirevale.Content.Map;
 /// <summary>Each land's map picture and the portal layout that all lands share.</summary>
 public sealed class MapAssets : IAssetSource
 {
-    public const int Lands = 1;
+    public static int Lands => LandRegistry.Count;
 
     public IEnumerable<Asset> Assets(Sources sources)
     {
@@ -16,9 +17,10 @@ public sealed class MapAssets : IAssetSource
         for (int land = 0; land < Lands; land++)
         {
             int seed = 101 + land;
-            yield return new($"updates/land{land}/map.png", $"map {land} v{MapPicture.Version} kit {KitVersion.Number}", () =>
+            var theme = LandRegistry.All[land].Map;
+            yield return new($"updates/land{land}/map.png", $"map {land} v{MapPicture.Version}.{theme.Version} kit {KitVersion.Number}", () =>
             {
-                using var picture = MapPicture.Paint(seed, sprites);
+                using var picture = MapPicture.Paint(seed, theme, sprites);
                 return Images.Png(picture);
             });
         }

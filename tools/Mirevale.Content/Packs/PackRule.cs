@@ -15,12 +15,6 @@ public static class PackRule
     /// <summary>Files of the content folder (copied to assets) that the data folder needs too.</summary>
     public static readonly string[] FromAssets = ["ItemsAndCollections.xml", "Translations.xml", "questcharacters/", "wordsearch/specialWords.txt"];
 
-    /// <summary>
-    /// Files every numbered update carries again as they stand: a land exists for the game only once the
-    /// texts name it, and its items come with the catalogue.
-    /// </summary>
-    public static readonly string[] WithEveryUpdate = ["ItemsAndCollections.xml", "Translations.xml"];
-
     public const string StarterPack = "assets/StarterPack.zip";
     public const string CreatureFolder = "qzmons/";
     public const string CreaturePack = "monsters.zip";
@@ -29,16 +23,20 @@ public static class PackRule
     public const string GameId = "mirevale";
 
     /// <summary>
-    /// The archive a data-folder file goes in. The lands the texts name ship in the starter pack, so a
-    /// fresh install is whole; each land painted beyond them is one numbered update, in land order. The
-    /// creature pictures ship in the starter pack too, since a new player need not visit the server, and
-    /// the server keeps them as well for an install that lacks them (<see cref="IsCreature"/>).
+    /// The archives a data-folder file goes in. The starter pack carries the lands its own texts name, so a fresh
+    /// install is whole; the one numbered update carries every land with the texts and catalogue that name them all,
+    /// so a damaged install is mended from that update alone. The creature pictures ship in the starter pack, since a
+    /// new player need not visit the server, and the server keeps them in a pack of their own for an install that
+    /// lacks them (<see cref="IsCreature"/>).
     /// </summary>
-    public static Pack PackOf(string dataPath, int namedLands)
+    public static IEnumerable<Pack> PacksOf(string dataPath, int starterLands)
     {
-        if (LandOf(dataPath) is int land && land >= namedLands)
-            return Pack.Numbered(land - namedLands + 1);
-        return Pack.Starter;
+        if (LandOf(dataPath) is not int land || land < starterLands)
+            yield return Pack.Starter;
+        if (IsCreature(dataPath))
+            yield return Pack.Creatures;
+        else
+            yield return Pack.Numbered(1);
     }
 
     /// <summary>Whether the file also goes in the creature pack on the server.</summary>

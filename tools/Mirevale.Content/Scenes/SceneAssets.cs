@@ -1,7 +1,7 @@
 using Mirevale.Content.Items;
 using Mirevale.Content.Pipeline;
 using Mirevale.Content.Scenes.Kit;
-using Mirevale.Content.Scenes.Land0;
+using Mirevale.Content.Lands;
 
 namespace Mirevale.Content.Scenes;
 
@@ -11,7 +11,7 @@ namespace Mirevale.Content.Scenes;
 /// </summary>
 public sealed class SceneAssets : IAssetSource
 {
-    public static IReadOnlyList<IReadOnlyList<SceneRecipe>> Lands { get; } = [Land0Scenes.All];
+    public static IReadOnlyList<IReadOnlyList<SceneRecipe>> Lands { get; } = [.. LandRegistry.All.Select(l => l.Scenes)];
 
     public IEnumerable<Asset> Assets(Sources sources)
     {

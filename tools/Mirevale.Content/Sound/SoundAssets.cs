@@ -1,5 +1,3 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
 using Mirevale.Content.Pipeline;
 using Mirevale.Content.Sound.Clips;
 using Mirevale.Content.Sound.Music;
@@ -85,7 +83,7 @@ public sealed class SoundAssets : IAssetSource
                 () => WavFile.Write(clip.Render().Samples, channels: 1));
         foreach (var style in Tracks.Library)
             yield return Music($"{MusicFolder}/{style.Name}.mp3", style, sources);
-        for (var land = 0; land < Math.Max(1, NamedLands(sources)); land++)
+        for (var land = 0; land < Math.Max(1, Lands.LandRegistry.Count); land++)
             yield return Music($"{LandFolder}/land{land}/music.mp3", Tracks.ForLand(land), sources);
     }
 
@@ -95,19 +93,6 @@ public sealed class SoundAssets : IAssetSource
             yield return $"{sources.NodeModules}: the MP3 encoder is missing; run 'npm ci --ignore-scripts' in tools/Mirevale.Content.";
         foreach (var name in Clips.GroupBy(c => c.Name).Where(g => g.Count() > 1).Select(g => g.Key))
             yield return $"Sound/SoundAssets.cs: the clip name '{name}' is used twice.";
-    }
-
-    /// <summary>Lands as the game counts them: "land_0", "land_1", … in the texts, up to the first gap.</summary>
-    static int NamedLands(Sources sources)
-    {
-        var texts = Path.Combine(sources.Content, "Translations.xml");
-        if (!File.Exists(texts))
-            return 0;
-        var ids = Regex.Matches(File.ReadAllText(texts), "id=\"land_([0-9]+)\"").Select(m => m.Groups[1].Value).ToHashSet();
-        var count = 0;
-        while (ids.Contains(count.ToString(CultureInfo.InvariantCulture)))
-            count++;
-        return count;
     }
 
     static Asset Music(string path, MusicStyle style, Sources sources) =>

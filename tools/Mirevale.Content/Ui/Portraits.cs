@@ -22,7 +22,7 @@ public static class Portraits
     }
 
     /// <summary>An animal head on a painted coat, shoulders cut by the picture's bottom edge.</summary>
-    static void Bust(Painter p, string head, SKColor coat, SKColor trim, SKColor scarf, Accessory accessory)
+    internal static void Bust(Painter p, string head, SKColor coat, SKColor trim, SKColor scarf, Accessory accessory)
     {
         p.Halo(150, 236, 146, Hex(0xFFE8B0), .55f, SKBlendMode.SrcOver);
         using var body = Shape.Svg("M28 400C28 320 60 270 110 258Q150 250 190 258C240 270 272 320 272 400Z");
@@ -180,7 +180,7 @@ public static class Portraits
         p.Form(limb, skin, Grain.None, 2, 1.2f);
     }
 
-    enum Accessory
+    internal enum Accessory
     {
         None,
         Goggles,

@@ -41,7 +41,7 @@ public sealed class UiAssets : IAssetSource
 
     public static IReadOnlyList<KitPiece> ItemPieces() => [.. Items.Pieces()];
 
-    public static IReadOnlyList<KitPiece> PortraitPieces() => [.. Portraits.Pieces()];
+    public static IReadOnlyList<KitPiece> PortraitPieces() => [.. Portraits.Pieces(), .. Lands.LandRegistry.All.SelectMany(l => l.Portraits)];
 
     public IEnumerable<Asset> Assets(Sources sources)
     {

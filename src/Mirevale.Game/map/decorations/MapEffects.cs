@@ -2,17 +2,23 @@ using Mirevale.Engine;
 
 namespace Mirevale.Game.Map;
 
-/// <summary>The land effects that a land's "land_N_effect" text can name, drawn over that land.</summary>
+/// <summary>
+/// The land effects that a land's "land_N_effect" text can name, drawn over that land. Each is made in map pixels
+/// (50 a unit, the land picture's 1200 x 1640 about its middle); a land's own effect is one more line here.
+/// </summary>
 public static class MapEffects
 {
-    const float PixelScale = 1f / MapArt.PixelsPerUnit;
+    public const float PixelScale = 1f / MapArt.PixelsPerUnit;
 
-    public static Node? Create(string name) => name switch
+    static readonly Dictionary<string, Func<Node>> Effects = new()
     {
-        "petals" => Petals(),
-        "fireflies" => Fireflies(),
-        _ => null,
+        ["petals"] = Petals,
+        ["fireflies"] = Fireflies,
     };
+
+    public static IEnumerable<string> Names => Effects.Keys;
+
+    public static Node? Create(string name) => Effects.TryGetValue(name, out var make) ? make() : null;
 
     // Blossom drifting down over the whole land.
     static Node Petals()

@@ -1,3 +1,5 @@
+using Mirevale.Content.Lands;
+
 namespace Mirevale.Content.Scenes.Land0;
 
 /// <summary>Land 0's twenty scenes, in content scene order.</summary>
@@ -26,4 +28,7 @@ public static class Land0Scenes
         new ToyShop(),
         new MoonPond(),
     ];
+
+    /// <summary>The meadows, as the land list holds them (declared after the scenes, which it needs).</summary>
+    public static Land Land { get; } = new(All, new MeadowMap(), []);
 }

@@ -1,0 +1,17 @@
+using Mirevale.Content.Scenes.Land0;
+
+namespace Mirevale.Content.Lands;
+
+/// <summary>Every land of the game, in land order: adding a land is one line here.</summary>
+public static class LandRegistry
+{
+    public static IReadOnlyList<Land> All { get; } =
+    [
+        Land0Scenes.Land,
+    ];
+
+    /// <summary>The lands shipped in the starter pack; the numbered update carries every land.</summary>
+    public const int InStarterPack = 3;
+
+    public static int Count => All.Count;
+}
