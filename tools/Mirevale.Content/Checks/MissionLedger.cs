@@ -19,6 +19,12 @@ public sealed class MissionLedger : IAssetSource
         (15, "0-6", "m_cake_title"),
         (21, "0-11", "m_kite_title"),
         (27, "0-15", "m_festival_title"),
+        (33, "1-1", "m_lighthouse_title"),
+        (39, "1-3", "m_catch_title"),
+        (45, "1-6", "m_log_title"),
+        (51, "1-10", "m_pearls_title"),
+        (57, "1-13", "m_temple_title"),
+        (63, "1-16", "m_tidebell_title"),
     ];
 
     public IEnumerable<Asset> Assets(Sources sources) => [];

@@ -1,4 +1,5 @@
 using Mirevale.Content.Scenes.Land0;
+using Mirevale.Content.Scenes.Land1;
 
 namespace Mirevale.Content.Lands;
 
@@ -8,6 +9,7 @@ public static class LandRegistry
     public static IReadOnlyList<Land> All { get; } =
     [
         Land0Scenes.Land,
+        Land1Scenes.Land,
     ];
 
     /// <summary>The lands shipped in the starter pack; the numbered update carries every land.</summary>

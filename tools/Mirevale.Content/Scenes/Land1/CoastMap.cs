@@ -1,0 +1,68 @@
+using Mirevale.Content.Map;
+using Mirevale.Content.Scenes.Kit;
+using Mirevale.Content.Scenes.Land1.Parts;
+using static Mirevale.Content.Scenes.Kit.Shapes;
+
+namespace Mirevale.Content.Scenes.Land1;
+
+/// <summary>The coast's map: dune grass and sand, a blue bay with its boats, palms and pines, white houses and a lighthouse.</summary>
+public sealed class CoastMap : MapTheme
+{
+    public override int Version => 2;
+
+    public override (Colour Top, Colour Bottom) Ground => (0x9cc86c, 0xc8c078);
+
+    public override (Colour Light, Colour Dark) Patches => (0xf0dca0, 0x5c9c58);
+
+    public override void Lay(Stage s, MapRoom room)
+    {
+        // The bay: sand, shallows, then deep water, never reaching the picture's edges.
+        var bay = Curve(true, -40, 640, 90, 610, 190, 700, 200, 860, 150, 1000, 40, 1060, -40, 1020);
+        s.At(0, 0, () => s.Fill(bay, Tide.Sand, 6), 1.18);
+        s.Fill(bay, Pen.Linear(0, 620, 0, 1060, Tide.Shallows, Tide.Sea), 2);
+        s.Clip(bay, () =>
+        {
+            for (int i = 0; i < 40; i++)
+                s.Fill(Oval(s.R(-20, 200), s.R(630, 1050), s.R(10, 30), 2.5), Tide.Foam.WithAlpha(.5), 1);
+        });
+        s.Line(bay, Tide.Foam.WithAlpha(.8), 6, 2);
+        for (int i = 0; i < 70; i++)
+            s.Fill(s.Blob(s.R(0, s.Width), s.R(250, s.Height - 250), s.R(30, 80), s.R(12, 30)), Tide.Sand.WithAlpha(.35), 10);
+    }
+
+    public override void Scatter(Stage s)
+    {
+        s.Meadow(0, 90, 0xffffff, 0xfff0a0, 0xf8c8d8);
+        for (int i = 0; i < 60; i++)
+            s.Form(s.Blob(s.R(0, s.Width), s.R(260, s.Height - 260), s.R(3, 6), s.R(2, 4)), 0xf4e8dc, Grain.None, 1, .8);
+    }
+
+    public override (double Share, int Most) Trees => (.4, 130);
+
+    public override void Tree(Stage s, double x, double y, double r)
+    {
+        if (s.Chance(.5))
+        {
+            s.Foot(x, y, r * .7);
+            s.Palm(x, y, r * 3.2, s.J(r * .8));
+        }
+        else
+            s.Pine(x, y, r * 3.2, s.Pick<Colour>(0x2a6a54, 0x347a5c, 0x23604e));
+    }
+
+    public override int Houses => 6;
+
+    public override void House(Stage s, double x, double y) =>
+        s.Cottage(x, y, 100, 90, s.Pick(Tide.Harbour, (Colour)0x4f8a5c, (Colour)0xd8983c), s.Pick<Colour>(0xc0583c, 0x9c4838, 0x3c6c94));
+
+    public override IEnumerable<(double Y, Action Draw)> Landmarks(Stage s, MapRoom room)
+    {
+        yield return (250, () =>
+        {
+            s.Rock(120, 255, 90, Tide.Cliff, seat: false);
+            s.Lighthouse(120, 200, 150, 46, Tide.Buoy);
+        });
+        yield return (900, () => s.Rowboat(90, 860, 110, 0xb84c40, -6));
+        yield return (760, () => s.Rowboat(120, 740, 90, Tide.Harbour, 5));
+    }
+}
