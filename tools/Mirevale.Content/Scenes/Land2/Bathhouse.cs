@@ -76,6 +76,6 @@ public sealed class Bathhouse : SceneRecipe
         (SeatKind.Water, "lotus/66 sponge/70 tropical-fish/80 swan/100"),
         (SeatKind.Hook, "scissors/80/45 ribbon/80 scarf/100"),
         (SeatKind.Shelf, "soap/70 salt/66 sunflower/80 cherry-blossom/70 mirror/90 knot/74 spiral-shell/66 oyster/70 coral/80 rose/66 hibiscus/64 blossom/62 cucumber/86/30 four-leaf-clover/66 watch/76 glasses/84 crown/80 folding-hand-fan/86 reminder-ribbon/76 safety-pin/66/30 lipstick/76 tulip/70 herb/76"),
-        (SeatKind.Ground, "turtle/90 hippopotamus/140 goose/110 otter/110 beaver/110 cricket/80 umbrella</150/-12 thong-sandal/80 flat-shoe/84 womans-sandal/84 ballet-shoes/84 dress/110 coat/120 octopus/110 seal/130"),
+        (SeatKind.Ground, "turtle/90 hippopotamus/140 goose/110 otter/110 beaver/110 flamingo/140 umbrella</150/-12 thong-sandal/80 flat-shoe/84 womans-sandal/84 ballet-shoes/84 dress/110 coat/120 octopus/110 seal/130"),
     ];
 }

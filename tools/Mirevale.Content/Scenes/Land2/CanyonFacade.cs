@@ -55,6 +55,6 @@ public sealed class CanyonFacade : SceneRecipe
         (SeatKind.Air, "dove/80 butterfly/70 bat/80"),
         (SeatKind.Perch, "owl/86 bird/70 monkey/100"),
         (SeatKind.Shelf, "military-medal/76 crown/84 gem-stone/60 ring/60 scroll/80 dagger/100/45 shield/96 trophy/84 locked/70 old-key/80/-40 compass/66 sports-medal/76 crystal-ball/80 bone/80/20 feather/90/30 key/80/-40 magic-wand/96/40 game-die/60"),
-        (SeatKind.Ground, "camel/170 goat/130 ram/140 donkey/140 snake/110 scorpion/90 beetle/70 turtle/90 spiral-shell/66 pick/120/20 axe/120/20 hammer-and-pick/110 ewe/120 backpack/104 hiking-boot/84 womans-hat/100 mans-shoe/84 bow-and-arrow/130/-30 world-map/90"),
+        (SeatKind.Ground, "camel/170 goat/130 ram/140 donkey/140 llama/140 rabbit/96 lady-beetle/60 turtle/90 spiral-shell/66 pick/120/20 axe/120/20 hammer-and-pick/110 ewe/120 backpack/104 hiking-boot/84 womans-hat/100 mans-shoe/84 bow-and-arrow/130/-30 world-map/90"),
     ];
 }

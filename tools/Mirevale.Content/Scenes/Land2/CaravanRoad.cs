@@ -60,6 +60,6 @@ public sealed class CaravanRoad : SceneRecipe
         (SeatKind.Air, "dove/80 bat/80 kite/110/20"),
         (SeatKind.Perch, "blackbird/76 bird/70 parrot/96 monkey/100"),
         (SeatKind.Shelf, "framed-picture/90 world-map/90 key/80/-40 scroll/80 coin/60 old-key/80/-40 crossed-swords/110 bread/80 cheese-wedge/66 peach/62 bone/80/20 feather/90/30 telescope/100 trumpet/96/30 postal-horn/90 flatbread/80 stopwatch/74 watch/76 envelope/80 glasses/84 military-medal/76"),
-        (SeatKind.Ground, "camel/170 two-hump-camel/170 donkey/140 goat/130 snake/110 scorpion/90 snail/70 backpack/104 luggage/110 briefcase/100 hiking-boot/84 womans-boot/90 womans-hat/100 top-hat/90 fishing-pole/140/20"),
+        (SeatKind.Ground, "camel/170 two-hump-camel/170 donkey/140 goat/130 llama/140 horse/150 snail/70 backpack/104 luggage/110 briefcase/100 hiking-boot/84 womans-boot/90 womans-hat/100 top-hat/90 fishing-pole/140/20"),
     ];
 }

@@ -1,3 +1,5 @@
+using Mirevale.Content.Lands;
+
 namespace Mirevale.Content.Scenes.Land2;
 
 /// <summary>Land 2's twenty scenes, in content scene order.</summary>
@@ -26,4 +28,7 @@ public static class Land2Scenes
         new TreasuryVault(),
         new ThroneHall(),
     ];
+
+    /// <summary>The sands, as the land list holds them (declared after the scenes, which it needs).</summary>
+    public static Land Land { get; } = new(All, new SandsMap(), SandsPortraits.Pieces);
 }

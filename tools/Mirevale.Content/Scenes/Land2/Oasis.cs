@@ -66,6 +66,6 @@ public sealed class Oasis : SceneRecipe
         (SeatKind.Water, "duck/90 lotus/66 swan/100"),
         (SeatKind.Perch, "monkey/104 parrot/96 bird/70 owl/86"),
         (SeatKind.Shelf, "coconut/66 banana/74 mango/62 compass/66 gem-stone/60 tropical-drink/76 hibiscus/64 spiral-shell/66 teacup-without-handle/62 old-key/76/-40 lemon/60 pineapple/96 coral/80"),
-        (SeatKind.Ground, "camel/170 turtle/90 scorpion/90 snail/70 rabbit/96 goat/130 hedgehog/80 basket/104 fishing-pole/140/20 bucket/90 watermelon/96 melon/80 hiking-boot/84 backpack/104 womans-hat/100 umbrella/130/-70 anchor/110/12 flamingo/140 elephant/160"),
+        (SeatKind.Ground, "camel/170 turtle/90 chipmunk/80 snail/70 rabbit/96 goat/130 hedgehog/80 basket/104 fishing-pole/140/20 bucket/90 watermelon/96 melon/80 hiking-boot/84 backpack/104 womans-hat/100 umbrella/130/-70 anchor/110/12 flamingo/140 elephant/160"),
     ];
 }

@@ -55,6 +55,6 @@ public sealed class TreasuryVault : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Shelf, "crown/84 joker/80 wine-glass/80 trophy/84 military-medal/76 sports-medal/76 1st-place-medal/76 watch/76 puzzle-piece/66 framed-picture/90 key/80/-40 locked/70 dagger/100/45 crossed-swords/110 shield/96 bow-and-arrow/130/-30 violin/100/30 mirror/90 yo-yo/70 magic-wand/96/40 goggles/90 chess-pawn/70 game-die/60 bellhop-bell/70 alarm-clock/80 lollipop/76/20 rosette/80 nesting-dolls/86"),
-        (SeatKind.Ground, "black-cat/100 snake/110 scorpion/90 spider/80 mouse/70 beetle/70 leopard/150 pick/120/20 axe/120/20 chains/110 anchor/120/12 luggage/110 wrapped-gift/92 teddy-bear/96 carousel-horse/120 drum/100"),
+        (SeatKind.Ground, "black-cat/100 elephant/160 tiger/150 sloth/110 mouse/70 lady-beetle/60 leopard/150 pick/120/20 axe/120/20 chains/110 anchor/120/12 luggage/110 wrapped-gift/92 teddy-bear/96 carousel-horse/120 drum/100"),
     ];
 }
