@@ -50,16 +50,19 @@ public sealed class Bathhouse : SceneRecipe
         s.Ledge(300, 880, 180, 0xd8d0c8, "c");
         s.Ledge(720, 880, 180, 0xd8d0c8, "v");
         s.Floor(1060, 0xd8d8d8, flagstones: true, vanishY: 560);
-        s.Pond(600, 1310, 380, 140, 0x80d0e8, 0x2a80b0);
+        s.Pond(600, 1290, 300, 115, 0x80d0e8, 0x2a80b0);
         s.Box(30, 1180, 300, 70, 40, 0xe0d8d0, Grain.Stone);
         s.Offer(SeatKind.Shelf, 50, 310, 1176, 0, 130);
         s.Box(870, 1180, 300, 70, 40, 0xe0d8d0, Grain.Stone);
         s.Offer(SeatKind.Shelf, 890, 1150, 1176, 0, 130);
         s.CarpetPile(40, 1620, 220, 5);
+        s.Box(20, 1440, 230, 46, 30, 0xe0d8d0, Grain.Stone);
+        s.Offer(SeatKind.Shelf, 30, 240, 1436, 0, 130);
+        s.Box(950, 1440, 230, 46, 30, 0xe0d8d0, Grain.Stone);
+        s.Offer(SeatKind.Shelf, 960, 1170, 1436, 0, 130);
         s.Box(420, 1590, 360, 40, 30, 0xe0d8d0, Grain.Stone);
         s.Offer(SeatKind.Shelf, 430, 770, 1586, 0, 130);
-        s.Pot(880, 1600, 80, Brass);
-        s.Urn(1100, 1610, 170, 0x3a7aa8);
+        s.TrayTable(1010, 1580, 230, 90);
         s.Cushion(300, 1640, 180, 0xf0e8d8);
         s.Plant(140, 1170, 150, 0x4f9a3c);
         s.Light(600, 400, 800, 0xf8ffff, .32);
@@ -69,13 +72,13 @@ public sealed class Bathhouse : SceneRecipe
         s.Fern(1220, 1720, 300, 0x3c8444);
     }
 
-    public override IReadOnlyList<Ghost> Ghosts => [new("duck", 760, 1300, 70)];
+    public override IReadOnlyList<Ghost> Ghosts => [new("dove", 600, 700, 70)];
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Water, "lotus/66 sponge/70 tropical-fish/80 swan/100"),
-        (SeatKind.Hook, "scissors/80/45 ribbon/80 scarf/100"),
-        (SeatKind.Shelf, "soap/70 salt/66 sunflower/80 cherry-blossom/70 mirror/90 knot/74 spiral-shell/66 oyster/70 coral/80 rose/66 hibiscus/64 blossom/62 cucumber/86/30 four-leaf-clover/66 watch/76 glasses/84 crown/80 folding-hand-fan/86 reminder-ribbon/76 safety-pin/66/30 lipstick/76 tulip/70 herb/76"),
-        (SeatKind.Ground, "turtle/90 hippopotamus/140 goose/110 otter/110 beaver/110 flamingo/140 umbrella</150/-12 thong-sandal/80 flat-shoe/84 womans-sandal/84 ballet-shoes/84 dress/110 coat/120 octopus/110 seal/130"),
+        (SeatKind.Water, "lotus/66 sponge/70 tropical-fish/80 swan/100 duck/90 fish/80"),
+        (SeatKind.Hook, "scissors/80/45 ribbon/80 scarf/100 knot/74 safety-pin/66/30 socks/80"),
+        (SeatKind.Shelf, "soap/70 salt/66 sunflower/80 cherry-blossom/70 mirror/90 spiral-shell/66 oyster/70 coral/80 rose/66 hibiscus/64 blossom/62 cucumber/86/30 four-leaf-clover/66 watch/76 glasses/84 crown/80 folding-hand-fan/86 reminder-ribbon/76 lipstick/76 tulip/70 herb/76"),
+        (SeatKind.Ground, "turtle/90 hippopotamus/140 goose/110 otter/110 beaver/110 flamingo/140 umbrella</150/-12 thong-sandal/80 flat-shoe/84 womans-sandal/84 ballet-shoes/84 seal/130"),
     ];
 }

@@ -67,6 +67,6 @@ public sealed class BazaarStreet : SceneRecipe
         (SeatKind.Perch, "parrot/96 dove/76"),
         (SeatKind.Hook, "bell/66 red-paper-lantern/90 hot-pepper/72/-30 garlic/62 folding-hand-fan/86 wind-chime/96"),
         (SeatKind.Shelf, "teapot/84 teacup-without-handle/62 gem-stone/60 ring/60 crown/80 balance-scale/100 scroll/80 olive/60 lemon/60 tangerine/60 grapes/72 coin/60 old-key/76/-40 magic-wand/96/40 hourglass-done/78 candy/64 compass/66 crystal-ball/80 mirror/84"),
-        (SeatKind.Ground, "camel/160 donkey/140 goat/130 basket/100 luggage/110 drum/100 yarn/74 womans-sandal/84 package/90 watermelon/90 melon/80 shopping-bags/100 rooster/100 carousel-horse/120"),
+        (SeatKind.Ground, "camel/160 donkey/140 goat/130 basket/100 luggage/110 drum/100 yarn/74 womans-sandal/84 package/90 watermelon/90 melon/80 shopping-bags/100 rooster/100 carousel-horse/120 womans-boot/90"),
     ];
 }

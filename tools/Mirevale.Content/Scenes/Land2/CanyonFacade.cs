@@ -40,6 +40,8 @@ public sealed class CanyonFacade : SceneRecipe
         s.Rock(820, 1420, 90, 0xc88068);
         s.Drum(430, 1560, 260, 44, 0xe0a088);
         s.Urn(700, 1560, 140, 0xa85a40);
+        s.Plinth(60, 1610, 210, 80, 0xe0a088);
+        s.Plinth(900, 1620, 240, 90, 0xd89880);
         s.Cactus(560, 1240, 150, 0x5a9a48);
         s.Offer(SeatKind.Air, 420, 780, 360, 500);
         s.Light(600, 400, 600, 0xfff4e0, .36);
@@ -52,7 +54,7 @@ public sealed class CanyonFacade : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Air, "dove/80 butterfly/70 bat/80"),
+        (SeatKind.Air, "dove/80 butterfly/70 bat/80 kite/110/20"),
         (SeatKind.Perch, "owl/86 bird/70 monkey/100"),
         (SeatKind.Shelf, "military-medal/76 crown/84 gem-stone/60 ring/60 scroll/80 dagger/100/45 shield/96 trophy/84 locked/70 old-key/80/-40 compass/66 sports-medal/76 crystal-ball/80 bone/80/20 feather/90/30 key/80/-40 magic-wand/96/40 game-die/60"),
         (SeatKind.Ground, "camel/170 goat/130 ram/140 donkey/140 llama/140 rabbit/96 lady-beetle/60 turtle/90 spiral-shell/66 pick/120/20 axe/120/20 hammer-and-pick/110 ewe/120 backpack/104 hiking-boot/84 womans-hat/100 mans-shoe/84 bow-and-arrow/130/-30 world-map/90"),

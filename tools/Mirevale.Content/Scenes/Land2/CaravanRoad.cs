@@ -32,20 +32,19 @@ public sealed class CaravanRoad : SceneRecipe
         s.Grass = new(.8, .64, .38);
         s.Dirt(PathOf($"M560 980C520 1100 700 1200 620 1350S420 1560 480 1660L760 1660C700 1560 900 1440 820 1340S700 1100 640 980Z"), 0xe8c098);
         s.Grass = new(0, 0, 0, 0);
-        s.RuinWall(1090, 0xe0a878, -20, 960, 110, 950, 150, 990, 330, 990, 370, 1030, 470, 1030, 470, 1090);
-        s.Ledge(30, 1080, 260, 0xe0a878, "p");
         s.RuinWall(1280, 0xe0a878, 780, 1280, 780, 700, 840, 640, 900, 680, 1220, 680, 1220, 1280);
         s.Gate(900, 1280, 220, 480, 0xf0c090);
         s.Column(830, 1290, 70, 560, 0xf0c8a0);
-        s.BrokenColumn(160, 1200, 80, 260, 0xf0c8a0);
-        s.Tablet(120, 880, 110, 90, 0xe8c098);
-        s.Wheel(340, 1320, 80);
-        s.Crate(220, 1480, 190, 120);
-        s.Sack(440, 1420, 120, 0xe0a030);
-        s.Rock(1080, 1500, 80, 0xb87a60);
-        s.Rock(100, 1580, 70, 0xc08868);
+        s.Wagon(30, 1230, 430, 300, 0xa83a44, 0x2f6a80);
+        s.Table(80, 1470, 380, 110, 70, 0xc98a34, true, TableStyle.Trestle);
+        s.Stall(800, 1330, 400, 420, 0x8a3a28, 0xf0d8b0, "plp");
+        s.Barrel(1120, 1640, 140);
+        s.TrayTable(1090, 1470, 200, 80);
+        s.CarpetPile(250, 1645, 210, 3);
+        s.Garland(420, 720, 790, 700, 50, bulbs: false, hooks: 3);
+        s.Rock(60, 1620, 60, 0xc08868);
         s.Cactus(660, 1140, 140, 0x5a8a48);
-        s.Urn(960, 1600, 170, 0xa85a40);
+        s.Urn(960, 1630, 140, 0xa85a40);
         s.Offer(SeatKind.Air, 300, 900, 300, 600);
         s.Light(560, 640, 900, 0xffb070, .35);
         s.Shafts(560, 640, 200, 0, 1000, 0xffc090, .1);
@@ -59,7 +58,8 @@ public sealed class CaravanRoad : SceneRecipe
     [
         (SeatKind.Air, "dove/80 bat/80 kite/110/20"),
         (SeatKind.Perch, "blackbird/76 bird/70 parrot/96 monkey/100"),
-        (SeatKind.Shelf, "framed-picture/90 world-map/90 key/80/-40 scroll/80 coin/60 old-key/80/-40 crossed-swords/110 bread/80 cheese-wedge/66 peach/62 bone/80/20 feather/90/30 telescope/100 trumpet/96/30 postal-horn/90 flatbread/80 stopwatch/74 watch/76 envelope/80 glasses/84 military-medal/76"),
-        (SeatKind.Ground, "camel/170 two-hump-camel/170 donkey/140 goat/130 llama/140 horse/150 snail/70 backpack/104 luggage/110 briefcase/100 hiking-boot/84 womans-boot/90 womans-hat/100 top-hat/90 fishing-pole/140/20"),
+        (SeatKind.Hook, "postal-horn/90 carp-streamer/110 rosette/80"),
+        (SeatKind.Shelf, "framed-picture/90 key/80/-40 scroll/80 coin/60 old-key/80/-40 crossed-swords/110 bread/80 cheese-wedge/66 peach/62 feather/90/30 trumpet/96/30 flatbread/80 stopwatch/74 watch/76 envelope/80 glasses/84 military-medal/76"),
+        (SeatKind.Ground, "camel/170 two-hump-camel/170 donkey/140 goat/130 llama/140 horse/150 snail/70 backpack/104 luggage/110 briefcase/100 hiking-boot/84 womans-boot/90 womans-hat/100 top-hat/90 fishing-pole/140/20 world-map/90 bone/80/20 telescope/100"),
     ];
 }

@@ -51,6 +51,6 @@ public sealed class CarpetWeaver : SceneRecipe
     [
         (SeatKind.Hook, "yarn/80 scarf/100 thread/66 scissors/80/45 ribbon/80 knot/74 sewing-needle/90/45"),
         (SeatKind.Shelf, "teapot/84 teacup-without-handle/62 crystal-ball/80 hourglass-done/76 tangerine/60 grapes/72 ring/60 crown/80 safety-pin/66/30 chess-pawn/70 glasses/84 candle/76 paintbrush/96/40 artist-palette/90 straight-ruler/100/45 pencil/96/45 lemon/60 rose/66"),
-        (SeatKind.Ground, "cat/110 rabbit/100 basket/104 teddy-bear/96 womans-sandal/84 handbag/92 dress/110 coat/120 umbrella</150/-12 goat/130 wrapped-gift/92 sheaf-of-rice/110 carousel-horse/120 nesting-dolls/90 kimono/110 flat-shoe/84"),
+        (SeatKind.Ground, "cat/110 rabbit/100 basket/104 teddy-bear/96 womans-sandal/84 handbag/92 dress/110 coat/120 umbrella</150/-12 goat/130 wrapped-gift/92 sheaf-of-rice/110 carousel-horse/120 nesting-dolls/90 kimono/110 flat-shoe/84 thong-sandal/80"),
     ];
 }

@@ -54,7 +54,7 @@ public sealed class LampShop : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Hook, "bell/62 wind-chime/96 red-paper-lantern/90 old-key/80/-45 folding-hand-fan/86"),
+        (SeatKind.Hook, "bell/62 wind-chime/96 red-paper-lantern/90 old-key/80/-45 folding-hand-fan/86 carp-streamer/110"),
         (SeatKind.Shelf, "watch/76 crystal-ball/80 candle/76 gem-stone/60 ring/60 crown/80 mirror/90 stopwatch/74 alarm-clock/80 light-bulb/76 coin/60 trophy/84 magic-wand/96/40 chess-pawn/70 locked/70 compass/66 military-medal/76 sports-medal/76 bellhop-bell/70 nesting-dolls/86 lollipop/76/20 candy/62"),
         (SeatKind.Ground, "poodle/96 owl/86 dog/120 tiger/150 chipmunk/80 luggage/110 drum/100 wrapped-gift/92 umbrella</150/-12 broom</170/-18 bucket/90 teddy-bear/96 carousel-horse/120 package/90"),
     ];

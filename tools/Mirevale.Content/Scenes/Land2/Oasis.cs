@@ -36,14 +36,13 @@ public sealed class Oasis : SceneRecipe
         s.Palm(980, 1160, 680, -130);
         s.Palm(860, 1080, 380, 40);
         s.Offer(SeatKind.Perch, 200, 320, 470);
-        s.Offer(SeatKind.Perch, 800, 900, 500);
+        s.Offer(SeatKind.Perch, 780, 880, 500);
         s.Offer(SeatKind.Air, 480, 760, 400, 700);
-        s.Tent(900, 1010, 320, 240, 0x2f6a80, 0xf0dcb0, lit: false);
+        s.Stall(830, 1230, 390, 440, 0x2f6a80, 0xf0dcb0, "pvp");
         s.Rock(90, 1460, 90, 0xc88a68);
         s.Rock(1100, 1330, 60, 0xb87a60);
         s.Plinth(200, 1420, 200, 70, 0xd8b088);
-        s.Crate(960, 1450, 170, 110);
-        s.Chest(1010, 1330, 150, 0x7a3a28);
+        s.Crate(1000, 1470, 170, 110);
         s.Rug(380, 1650, 460, 150, 0xa83a44, 0x24406a, RugStyle.Kilim);
         s.TrayTable(610, 1570, 220, 80);
         s.Drum(30, 1640, 200, 40, 0xd8b088);
@@ -66,6 +65,6 @@ public sealed class Oasis : SceneRecipe
         (SeatKind.Water, "duck/90 lotus/66 swan/100"),
         (SeatKind.Perch, "monkey/104 parrot/96 bird/70 owl/86"),
         (SeatKind.Shelf, "coconut/66 banana/74 mango/62 compass/66 gem-stone/60 tropical-drink/76 hibiscus/64 spiral-shell/66 teacup-without-handle/62 old-key/76/-40 lemon/60 pineapple/96 coral/80"),
-        (SeatKind.Ground, "camel/170 turtle/90 chipmunk/80 snail/70 rabbit/96 goat/130 hedgehog/80 basket/104 fishing-pole/140/20 bucket/90 watermelon/96 melon/80 hiking-boot/84 backpack/104 womans-hat/100 umbrella/130/-70 anchor/110/12 flamingo/140 elephant/160"),
+        (SeatKind.Ground, "camel/170 turtle/90 chipmunk/80 snail/70 rabbit/96 goat/130 hedgehog/80 basket/104 fishing-pole/140/20 bucket/90 watermelon/96 melon/80 hiking-boot/84 backpack/104 womans-hat/100 umbrella/130/-70 anchor/110/12 flamingo/140 elephant/160 lady-beetle/60"),
     ];
 }

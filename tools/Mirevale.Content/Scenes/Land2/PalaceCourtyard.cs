@@ -71,6 +71,6 @@ public sealed class PalaceCourtyard : SceneRecipe
     [
         (SeatKind.Perch, "dove/76 parrot/96 bird/70 monkey/100 cat/96"),
         (SeatKind.Shelf, "crown/84 teapot/84 gem-stone/60 ring/60 rose/66 hibiscus/64 tulip/70 blossom/62 folding-hand-fan/86 mirror/90 crystal-ball/80 trophy/84 tangerine/60 lemon/60 grapes/72 cherries/62 peach/62 teacup-without-handle/62 birthday-cake/90 cupcake/70 moon-cake/66 custard/70 violin/100/30 flute/110/45 bell/62"),
-        (SeatKind.Ground, "peacock/150 flamingo/140 rabbit/96 turtle/90 leopard/150 basket/104 bouquet/90 balloon/110 wrapped-gift/92 carousel-horse/120 teddy-bear/96 ballet-shoes/84 womans-hat/100 kite/120/20"),
+        (SeatKind.Ground, "peacock/150 flamingo/140 rabbit/96 turtle/90 leopard/150 basket/104 bouquet/90 balloon/110 wrapped-gift/92 carousel-horse/120 teddy-bear/96 ballet-shoes/84 womans-hat/100 kite/120/20 dog/120 chipmunk/80 baby-chick/70"),
     ];
 }

@@ -45,6 +45,8 @@ public sealed class RooftopTerrace : SceneRecipe
         s.Awning(600, 560, 620, 110, 0xb8402c, 0xf4e0c0);
         s.Garland(380, 620, 640, 600, 50, bulbs: false, hooks: 3);
         s.Garland(660, 640, 1170, 640, 40, bulbs: true);
+        s.Garland(330, 840, 650, 820, 30, bulbs: false, hooks: 3);
+        s.Offer(SeatKind.Perch, 640, 1180, 448);
         s.Tapestry(720, 700, 180, 160, 0x2f6a80, 0xe0a63c, RugStyle.Kilim);
         s.Rug(560, 1420, 560, 200, 0xa83a44, 0x24406a, RugStyle.Medallion);
         s.Cushion(640, 1330, 180, 0x2f7a80);
@@ -58,7 +60,7 @@ public sealed class RooftopTerrace : SceneRecipe
         s.Plant(120, 1350, 170, 0x4f9a3c);
         s.Pot(1100, 1450, 90, 0x2a8c9c);
         s.Bush(1100, 1370, 50, 0xf8a0b8);
-        s.Urn(420, 1260, 140, 0xb06840);
+        s.Staging(420, 1310, 210, 2, 100, Oak);
         s.Chest(330, 1110, 200, 0x2f5a7a);
         s.Box(20, 1060, 280, 46, 30, 0xe8b888, Grain.Stone);
         s.Offer(SeatKind.Shelf, 30, 290, 1056, 0, 120);
@@ -72,8 +74,8 @@ public sealed class RooftopTerrace : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Perch, "cat/96 parrot/96 owl/86 eagle/96"),
-        (SeatKind.Hook, "socks/80 scarf/100 gloves/86 dress/110 kimono/100"),
-        (SeatKind.Shelf, "teapot/84 teacup-without-handle/62 kite/110/20 glasses/84 telescope/100 tangerine/60 watermelon/84 grapes/72 lemon/60 rose/66 sunflower/80 coconut/64 cookie/62 doughnut/66 flatbread/80 pinata/110 candle/76 balloon/100 yo-yo/70"),
-        (SeatKind.Ground, "black-cat/100 rabbit/96 chipmunk/80 dog/120 broom</170/-18 bucket/90 umbrella</150/-12 wrapped-gift/92 teddy-bear/96 hiking-boot/84 thong-sandal/80 yarn/74"),
+        (SeatKind.Hook, "gloves/86 dress/110"),
+        (SeatKind.Shelf, "teapot/84 teacup-without-handle/62 kite/110/20 glasses/84 telescope/100 tangerine/60 watermelon/84 grapes/72 lemon/60 rose/66 sunflower/80 coconut/64 cookie/62 doughnut/66 flatbread/80 pinata/110 candle/76 balloon/100 yo-yo/70 cupcake/70 lollipop/76/20 moon-cake/66"),
+        (SeatKind.Ground, "black-cat/100 rabbit/96 chipmunk/80 dog/120 broom</170/-18 bucket/90 umbrella</150/-12 wrapped-gift/92 teddy-bear/96 hiking-boot/84 thong-sandal/80 yarn/74 goose/110 poodle/96"),
     ];
 }

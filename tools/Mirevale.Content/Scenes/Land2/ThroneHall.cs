@@ -23,17 +23,19 @@ public sealed class ThroneHall : SceneRecipe
         s.Moon(200, 220, 34);
         s.Mid();
         Colour plaster = 0xe8c4a8;
-        s.Stones(Rect(0, 0, 1200, 1080), plaster, 150, 80);
+        s.Stones(Rect(0, 0, 1200, 1080), plaster, 90, 48);
         s.Clip(Rect(0, 0, 1200, 1080), () => s.Fill(Rect(0, 0, 1200, 1080), Pen.Linear(0, 0, 0, 1080, Ink.WithAlpha(.4), Ink.WithAlpha(.1))));
         foreach (var u in new[] { 90.0, 970 })
             s.StripedArch(u, 230, 140, 420, 0x4a3a8a, 0xf0e8e0, sill: true);
         s.Mosaic(Rect(340, 120, 520, 560), 0x2a2a5a, 0xe0a63c, 0x3a8aa8, 0xb84a3a, 0xf0e0c0);
-        s.Drape(340, 110, 260, 700, 0x8a2a4a);
-        s.Drape(860, 110, -260, 700, 0x8a2a4a);
-        s.Beam(300, 80, 600, 44, Brass);
-        s.Offer(SeatKind.Perch, 340, 860, 76);
-        s.Shelf(20, 900, 200, "pvp", 90);
-        s.Shelf(980, 900, 200, "vpv", 90);
+        s.Drape(340, 190, 260, 620, 0x8a2a4a);
+        s.Drape(860, 190, -260, 620, 0x8a2a4a);
+        s.Beam(300, 160, 600, 44, Brass);
+        s.Offer(SeatKind.Perch, 340, 860, 156);
+        s.Offer(SeatKind.Nail, 80, 220, 720, 760);
+        s.Offer(SeatKind.Nail, 980, 1120, 720, 760);
+        s.Shelf(20, 940, 220, "pvp", 90);
+        s.Shelf(960, 940, 220, "vpv", 90);
         s.Floor(1080, 0xd8b8a0, flagstones: true, vanishY: 520);
         foreach (var u in new[] { 300.0, 900 })
             s.Column(u, 1100, 60, 820, 0xf0e0d0);
@@ -62,7 +64,8 @@ public sealed class ThroneHall : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Perch, "parrot/96 dove/76 blackbird/76"),
-        (SeatKind.Shelf, "wine-glass/80 watch/76 alarm-clock/80 trophy/84 pineapple/96 magic-wand/96/40 lipstick/76 mirror/90 sports-medal/76 folding-hand-fan/86 cherries/62 grapes/72 birthday-cake/90 cupcake/70 shortcake/80 candy/62 rose/66 tulip/70 violin/100/30 flute/110/45 trumpet/96/30 framed-picture/90 military-medal/76 chess-pawn/70 locked/70 1st-place-medal/76 joker/80 yo-yo/70 pinata/110 balloon/100"),
+        (SeatKind.Nail, "mirror/90 folding-hand-fan/86 framed-picture/90 sports-medal/76"),
+        (SeatKind.Shelf, "wine-glass/80 watch/76 alarm-clock/80 trophy/84 pineapple/96 magic-wand/96/40 lipstick/76 cherries/62 grapes/72 birthday-cake/90 cupcake/70 shortcake/80 candy/62 rose/66 tulip/70 violin/100/30 flute/110/45 trumpet/96/30 military-medal/76 chess-pawn/70 locked/70 1st-place-medal/76 joker/80 yo-yo/70 pinata/110 balloon/100"),
         (SeatKind.Ground, "tiger/150 poodle/96 dog/120 peacock/150 carousel-horse/120 nesting-dolls/90 drum/100 long-drum/120 umbrella</150/-12 dodo/110 leopard/150"),
     ];
 }

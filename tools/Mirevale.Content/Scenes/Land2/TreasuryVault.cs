@@ -32,19 +32,26 @@ public sealed class TreasuryVault : SceneRecipe
         s.GoldHeap(1050, 790, 200);
         s.Drape(0, 0, 300, 520, 0x5a2a6a);
         s.Drape(1200, 0, -300, 520, 0x5a2a6a);
+        s.Shelf(70, 600, 250, "tjt", 80);
+        s.Shelf(880, 600, 250, "jtj", 80);
         s.Torch(250, 520, 60);
         s.Torch(950, 520, 60);
         s.Floor(980, 0x8a7880, flagstones: true, vanishY: 560);
         s.Stairs(360, 1120, 480, 44, 3, 0, 0xb88860);
+        // The steps themselves, offered again once the flight stands, so that things can sit on them.
+        s.Offer(SeatKind.Shelf, 380, 820, 1074, 0, 120);
+        s.Offer(SeatKind.Shelf, 380, 480, 1030, 0, 120);
+        s.Offer(SeatKind.Shelf, 720, 820, 1030, 0, 120);
         s.Chest(60, 1260, 260, 0x7a3a2a);
         s.Chest(900, 1250, 250, 0x2a4a6a);
         s.Chest(500, 1000, 200, 0x6a2a4a);
         s.Guardian(1060, 1560, 360, 0xd8a870);
-        s.Urn(140, 1480, 200, 0xd8a040);
-        s.Urn(300, 1450, 150, 0xc89030);
+        s.Urn(340, 1450, 150, 0xc89030);
+        s.Table(20, 1560, 260, 90, 60, 0x2a6a7a, false, TableStyle.Clothed);
         s.GoldHeap(600, 1630, 300);
         s.GoldHeap(360, 1330, 160);
         s.Barrel(820, 1620, 150, Walnut, Brass);
+        s.Table(660, 1380, 260, 100, 60, 0x5a2a6a, false, TableStyle.Clothed);
         s.Light(600, 1100, 600, 0xffc040, .4, .1);
         s.Motes(300, 800, 600, 600, 50, 0xffe080, 2);
         s.Front();

@@ -66,7 +66,8 @@ public static class Palace
     {
         double h = w * .22;
         s.Foot(x, y, w * .55);
-        s.Block(x - w / 2, y - h - w * .7, w, h + w * .7);
+        s.Block(x - w / 2, y - h - w * .06, w, h + w * .06);
+        s.Block(x - w * .23, y - h - w * .72, w * .46, w * .72);
         var basin = PathOf($"M{x - w / 2} {y - h}L{x - w * .42} {y}H{x + w * .42}L{x + w / 2} {y - h}z");
         s.Form(basin, tile, Grain.Stone, 6, 1.6, () =>
         {
@@ -107,7 +108,8 @@ public static class Palace
         s.Form(Rect(x - w * .52, y - drum - 6, w * 1.04, 12, 3), wall.Light(.2), Grain.None, 2, 1);
         s.Pole(Poly(x, y - drum - w * .66, x, y - drum - w * .82), 5, Brass);
         s.Form(Oval(x, y - drum - w * .78, w * .03), Brass, Grain.None, 1, 1);
-        s.Offer(SeatKind.Perch, x - w * .4, x + w * .4, y - drum - 8);
+        if (s.OnMiddle)
+            s.Offer(SeatKind.Perch, x - w * .4, x + w * .4, y - drum - 8);
     }
 
     /// <summary>Clipped orange trees in square tubs, as in a palace garden.</summary>

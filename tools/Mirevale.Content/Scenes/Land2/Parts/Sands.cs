@@ -57,7 +57,7 @@ public static class Sands
     /// <summary>A flat-topped mesa of banded rock in the distance.</summary>
     public static void Mesa(this Stage s, double x, double y, double w, double h, Colour c)
     {
-        var p = Soft(Poly(x, y, x + w * .08, y - h * .7, x + w * .12, y - h, x + w * .86, y - h * 1.02, x + w * .9, y - h * .65, x + w, y), 10);
+        var p = Soft(Poly(x, y, x + w * .05, y - h * .35, x + w * .1, y - h * .55, x + w * .08, y - h * .72, x + w * .16, y - h * .95, x + w * .34, y - h, x + w * .5, y - h * .94, x + w * .66, y - h * 1.02, x + w * .84, y - h * .97, x + w * .9, y - h * .7, x + w * .94, y - h * .45, x + w, y), 14);
         s.Fill(p, c);
         s.Clip(p, () =>
         {
