@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class CanyonFacade : SceneRecipe
 {
     public override string Name => "canyon-facade";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => DesertLight.Blaze;
     public override double LightSide => 1;
 

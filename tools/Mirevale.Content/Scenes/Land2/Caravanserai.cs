@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class Caravanserai : SceneRecipe
 {
     public override string Name => "caravanserai";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class LampShop : SceneRecipe
 {
     public override string Name => "lamp-shop";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => new(0x685880, 0x180a30);
 
     public override void Paint(Stage s)

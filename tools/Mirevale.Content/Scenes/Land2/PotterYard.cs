@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class PotterYard : SceneRecipe
 {
     public override string Name => "potter-yard";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => -1;
 

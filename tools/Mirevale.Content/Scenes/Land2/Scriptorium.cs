@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class Scriptorium : SceneRecipe
 {
     public override string Name => "scriptorium";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class SpiceStall : SceneRecipe
 {
     public override string Name => "spice-stall";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => DesertLight.Lamplit;
     public override double LightSide => 1;
 
