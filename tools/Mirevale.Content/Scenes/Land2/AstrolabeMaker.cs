@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class AstrolabeMaker : SceneRecipe
 {
     public override string Name => "astrolabe-maker";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => DesertLight.Dusk;
     public override double LightSide => 1;
 

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class Bathhouse : SceneRecipe
 {
     public override string Name => "bathhouse";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => new(0xB0A0B8, 0x281848);
 
     public override void Paint(Stage s)

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class BazaarStreet : SceneRecipe
 {
     public override string Name => "bazaar-street";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => DesertLight.Blaze;
 
     public override void Paint(Stage s)

@@ -13,17 +13,18 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class CanyonFacade : SceneRecipe
 {
     public override string Name => "canyon-facade";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => DesertLight.Blaze;
     public override double LightSide => 1;
 
     public override void Paint(Stage s)
     {
-        s.Sky(500, 0x2a80d0, 0x88c8f0);
+        s.Sky(300, 0x2a80d0, 0x88c8f0, 0xd8eef8);
+        s.Cloud(640, 60, 200, 0xffffff, 0xc8d0e8);
         s.Mid();
         Colour rock = 0xd07a62;
         // The facade, carved into the far wall of the canyon.
-        s.Cliff(1040, 0xc87060, [300, 0, 900, 0, 900, 1040, 300, 1040]);
+        s.Cliff(1040, 0xc87060, [300, 170, 420, 150, 560, 120, 700, 140, 900, 110, 900, 1040, 300, 1040]);
         s.Lintel(380, 250, 440, 60, 0xe8a088);
         s.Form(Poly(400, 250, 600, 130, 800, 250), 0xe09a80, Grain.Stone, 8);
         s.Offer(SeatKind.Perch, 460, 740, 246);

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class CaravanRoad : SceneRecipe
 {
     public override string Name => "caravan-road";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => -1;
 

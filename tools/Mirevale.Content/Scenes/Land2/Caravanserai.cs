@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class Caravanserai : SceneRecipe
 {
     public override string Name => "caravanserai";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 
@@ -30,6 +30,9 @@ public sealed class Caravanserai : SceneRecipe
         {
             s.StripedArch(60 + i * 290, 320, 200, 240, 0xa84a3a, 0xf0dcc0);
             s.StripedArch(60 + i * 290, 680, 200, 320, 0xa84a3a, 0xf0dcc0);
+            // The rooms behind the arches, dim, one of them lamplit.
+            s.Fill(Palace.Horseshoe(60 + i * 290, 320, 200, 240), Pen.Linear(0, 320, 0, 560, 0x3a2430, 0x5a3838));
+            s.Fill(Palace.Horseshoe(60 + i * 290, 680, 200, 320), i == 2 ? Pen.Radial(160 + i * 290, 900, 220, 0xf0a860, 0x8a4a38, 0x3a2030) : Pen.Linear(0, 680, 0, 1000, 0x2a1a28, 0x4a3038));
         }
         s.Box(-10, 600, 1220, 26, 30, wall.Light(.15), Grain.Stone);
         for (double u = 10; u < 1200; u += 44)
@@ -39,7 +42,7 @@ public sealed class Caravanserai : SceneRecipe
         s.Offer(SeatKind.Shelf, 30, 1170, 598, 0, 100);
         s.Tapestry(320, 340, 60, 150, 0x2f6a80, 0xe0a63c, RugStyle.Kilim);
         s.Tapestry(900, 340, 60, 150, 0xa83a44, 0x24304c, RugStyle.Kilim);
-        s.Floor(1000, 0xd8a878, flagstones: true, vanishY: 500);
+        s.Floor(1000, 0xb89078, flagstones: true, vanishY: 500);
         s.Grass = new(0, 0, 0, 0);
         s.Well(600, 1230, 300);
         s.Palm(160, 1050, 600, 40);

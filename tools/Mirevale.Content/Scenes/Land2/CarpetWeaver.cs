@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class CarpetWeaver : SceneRecipe
 {
     public override string Name => "carpet-weaver";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)

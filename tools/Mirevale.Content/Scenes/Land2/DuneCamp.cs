@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class DuneCamp : SceneRecipe
 {
     public override string Name => "dune-camp";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => DesertLight.Night;
     public override double LightSide => 1;
 

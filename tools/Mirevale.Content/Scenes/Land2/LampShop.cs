@@ -13,13 +13,18 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class LampShop : SceneRecipe
 {
     public override string Name => "lamp-shop";
-    public override int Version => 2;
-    public override Daylight Light => new(0x685880, 0x180a30);
+    public override int Version => 3;
+    public override Daylight Light => new(0x847094, 0x1c0c34);
 
     public override void Paint(Stage s)
     {
         s.Sky(1000, 0x141840, 0x34306a);
         s.Stars(500, 80);
+        s.Dome(600, 1000, 300, 0x3a3a70, 0x2c2c60);
+        s.Tower(470, 1000, 34, 420, 0x3a3a70, 0x2c2c60);
+        s.Tower(740, 1000, 30, 360, 0x3a3a70, 0x2c2c60);
+        for (int i = 0; i < 7; i++)
+            s.Fill(Arch(520 + i * 24, 900, 10, 18, .2), new Colour(1, .78, .45, .9));
         s.Mid();
         s.Stones(Rect(0, 0, 1200, 1060), 0x5a3a58, 90, 50);
         s.Fill(Rect(0, 0, 1200, 200), Pen.Linear(0, 0, 0, 200, 0x1c1028, new Colour(0, 0, 0, 0)));
@@ -32,10 +37,8 @@ public sealed class LampShop : SceneRecipe
         s.Shelf(840, 860, 330, "cvcv", 90);
         s.Floor(1060, 0x6a4a48, flagstones: true, vanishY: 540);
         s.Rug(300, 1540, 600, 220, 0x8a2a3a, 0xc98a34, RugStyle.Lattice);
-        s.Box(40, 1160, 380, 160, 50, Walnut);
-        s.Offer(SeatKind.Shelf, 60, 400, 1154, 0, 130);
-        s.Box(780, 1160, 380, 160, 50, Walnut);
-        s.Offer(SeatKind.Shelf, 800, 1140, 1154, 0, 130);
+        s.Table(40, 1180, 380, 150, 60, 0x8a2a3a, false, TableStyle.Clothed);
+        s.Table(780, 1180, 380, 150, 60, 0x2a5a6a, false, TableStyle.Clothed);
         s.CarpetPile(900, 1620, 260, 3);
         s.TrayTable(600, 1450, 240, 100);
         s.Chest(60, 1620, 210, 0x2a5a7a);
@@ -44,7 +47,7 @@ public sealed class LampShop : SceneRecipe
         double[] ys = [260, 430, 200, 330, 260, 340, 190, 420, 260];
         Colour[] glass = [0xffb050, 0xff8a50, 0xffd070, 0xff7a60, 0xffc060];
         for (int i = 0; i < xs.Length; i++)
-            s.BrassLamp(xs[i], 40, ys[i], s.R(40, 60), glass[i % glass.Length]);
+            s.BrassLamp(xs[i], 40, ys[i], s.R(56, 80), glass[i % glass.Length]);
         for (double u = 150; u < 1100; u += 120)
             s.Offer(SeatKind.Hook, u + 30, u + 30, 520, 0, 100);
         s.Front();

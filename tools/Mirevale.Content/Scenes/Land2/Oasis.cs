@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class Oasis : SceneRecipe
 {
     public override string Name => "oasis";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)

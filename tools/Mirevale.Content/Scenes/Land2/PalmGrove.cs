@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class PalmGrove : SceneRecipe
 {
     public override string Name => "palm-grove";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => new(0xD8C8D0, 0x3A2448);
     public override double LightSide => 1;
 

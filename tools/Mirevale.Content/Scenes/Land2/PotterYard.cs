@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class PotterYard : SceneRecipe
 {
     public override string Name => "potter-yard";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => -1;
 
@@ -24,12 +24,12 @@ public sealed class PotterYard : SceneRecipe
         s.Palm(980, 640, 520, -80);
         s.Tower(260, 620, 44, 360, 0xe8c8a8, 0xb84a3a, onion: false);
         s.Mid();
-        s.Adobe(-20, 980, 1240, 430, 0xd8a070);
+        s.Adobe(-20, 980, 1240, 430, 0xb06a50);
         s.Pane(560, 700, 80, 120, false, 0x8a5a30);
-        s.Sand(980, 0xd8a878, 0xc08858);
+        s.Sand(980, 0xecd4a8, 0xd8b488);
         s.Grass = new(0, 0, 0, 0);
         s.Staging(40, 1180, 460, 3, 110, Oak);
-        s.Kiln(960, 1220, 360, 0xb8704c);
+        s.Kiln(960, 1220, 360, 0xe0b080);
         s.Pole(Poly(560, 1300, 560, 760), 14, Walnut);
         s.Pole(Poly(840, 1250, 840, 760), 14, Walnut);
         s.Planks(Poly(520, 770, 880, 740, 900, 780, 520, 810), 0xd8b070, 16, true);

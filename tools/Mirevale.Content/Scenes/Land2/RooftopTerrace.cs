@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class RooftopTerrace : SceneRecipe
 {
     public override string Name => "rooftop-terrace";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)

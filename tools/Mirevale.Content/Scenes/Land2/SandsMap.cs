@@ -11,7 +11,7 @@ namespace Mirevale.Content.Scenes.Land2;
 /// </summary>
 public sealed class SandsMap : MapTheme
 {
-    public override int Version => 2;
+    public override int Version => 3;
 
     public override (Colour Top, Colour Bottom) Ground => (0xf0c888, 0xe0a868);
 

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class SandstoneTomb : SceneRecipe
 {
     public override string Name => "sandstone-tomb";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => new(0x7c6890, 0x1c0c2c);
 
     public override void Paint(Stage s)

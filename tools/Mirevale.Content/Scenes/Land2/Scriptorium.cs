@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class Scriptorium : SceneRecipe
 {
     public override string Name => "scriptorium";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -22,6 +22,7 @@ public sealed class Scriptorium : SceneRecipe
         s.Mid();
         s.Stones(Rect(0, 0, 1200, 1100), 0xc8a890, 130, 66);
         s.Mosaic(Rect(0, 0, 1200, 90), 0xf0e4cc, 0x2a6a9a, 0xb84a3a, 0xe0a63c);
+        s.Mosaic(Rect(0, 860, 1200, 240), 0xf0e4cc, 0x2a6a9a, 0x3aa0a8, 0xe0a63c);
         s.Lattice(50, 200, 240, 560, Walnut);
         s.Pigeonholes(360, 180, 780, 4, 5, 0x8a5434, "s");
         s.Floor(1100, 0xc8a070, flagstones: true, vanishY: 600);

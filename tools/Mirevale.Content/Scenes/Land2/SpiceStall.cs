@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class SpiceStall : SceneRecipe
 {
     public override string Name => "spice-stall";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => DesertLight.Lamplit;
     public override double LightSide => 1;
 
@@ -20,7 +20,7 @@ public sealed class SpiceStall : SceneRecipe
     {
         s.Sky(1648, 0xfff0c8, 0xf8c880);
         s.Mid();
-        s.Stones(Rect(0, 0, 1200, 1080), 0x9a5a48, 100, 56);
+        s.Stones(Rect(0, 0, 1200, 1080), 0xb07a58, 90, 50);
         s.Clip(Rect(0, 0, 1200, 1080), () => s.Fill(Rect(0, 0, 1200, 1080), Pen.Linear(0, 0, 0, 1080, Ink.WithAlpha(.45), Ink.WithAlpha(.05))));
         s.Floor(1080, 0x8a5a40, flagstones: false, vanishY: 500);
         s.Lattice(900, 300, 240, 380, Walnut);
@@ -32,13 +32,13 @@ public sealed class SpiceStall : SceneRecipe
         s.Shelf(40, 640, 360, "jtjj", 100);
         s.Shelf(860, 820, 320, "tjt", 90);
         s.Offer(SeatKind.Nail, 480, 760, 300, 360);
+        s.Tapestry(440, 480, 400, 200, 0x2f5a80, 0xe0a63c, RugStyle.Kilim);
         s.SpiceTiers(360, 1150, 520, 4, 0xa06a3a, 0xe0902a, 0xc83a28, 0xf0c838, 0x6a8a30, 0x8a3a28, 0xe8d8b0);
         s.Sack(80, 1260, 150, 0xd8542a);
         s.Sack(220, 1290, 130, 0xf0b828);
         s.Sack(1000, 1250, 140, 0x7a9a38);
         s.Sack(1120, 1280, 120, 0xb04428);
-        s.Box(940, 1100, 240, 150, 40, Oak);
-        s.Offer(SeatKind.Shelf, 960, 1160, 1094, 0, 130);
+        s.Table(930, 1180, 250, 120, 60, 0xa83a44, false, TableStyle.Clothed);
         s.Barrel(120, 1560, 160);
         s.Crate(980, 1600, 190, 120);
         s.TrayTable(560, 1540, 260, 110);

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class TeaHouse : SceneRecipe
 {
     public override string Name => "tea-house";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => DesertLight.Lamplit;
     public override double LightSide => 1;
 

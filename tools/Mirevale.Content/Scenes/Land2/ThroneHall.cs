@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class ThroneHall : SceneRecipe
 {
     public override string Name => "throne-hall";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => DesertLight.Dusk;
 
     public override void Paint(Stage s)

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class TreasuryVault : SceneRecipe
 {
     public override string Name => "treasury-vault";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => new(0x806878, 0x200a24);
     public override double LightSide => 1;
 

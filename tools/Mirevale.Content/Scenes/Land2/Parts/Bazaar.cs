@@ -70,8 +70,8 @@ public static class Bazaar
         {
             double inset = i * w * .08, v = y - (i + 1) * step;
             int n = 0;
-            for (double u = x + inset + 50; u < x + w - inset - 40; u += 110, n++)
-                if (n % 2 == i % 2)
+            for (double u = x + inset + 46; u < x + w - inset - 40; u += 86, n++)
+                if ((n + i) % 3 != 1)
                     s.SpiceCone(u, v - 4, 76, spices[(n + i) % spices.Length]);
             s.Offer(SeatKind.Shelf, x + inset + 20, x + w - inset - 20, v - 6, 0, 120);
         }
