@@ -27,7 +27,8 @@ public class MissionLedgerTests
     [Fact]
     public void TheShippedCatalogueMatchesTheLedger()
     {
-        var file = Path.Combine(Mirevale.Driver.TestGame.RepositoryRoot, "content", "ItemsAndCollections.xml");
-        Assert.Empty(MissionLedger.Problems(Mirevale.Content.Formats.Catalogue.Read(file).Missions, MissionLedger.Shipped));
+        // Every land's missions, as the update that names them all carries them.
+        var text = Mirevale.Content.Lands.LandTexts.Full(new Mirevale.Content.Pipeline.Sources(Mirevale.Driver.TestGame.RepositoryRoot), "ItemsAndCollections.xml")!;
+        Assert.Empty(MissionLedger.Problems(Mirevale.Content.Formats.Catalogue.Parse(text).Missions, MissionLedger.Shipped));
     }
 }

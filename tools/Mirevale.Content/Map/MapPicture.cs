@@ -31,7 +31,7 @@ public static class MapPicture
         bool clear(double x, double y, double room) =>
             places.All(p => Math.Abs(p.X - x) > room + 60 || Math.Abs(p.Y - y) > room + 70)
             && Distance(road, x, y) > room + 40 && Distance(river, x, y) > room + 50
-            && y - room > EdgeBand * .6 && y < s.Height - EdgeBand * .4;
+            && y - room > EdgeBand * .6 && y < s.Height - EdgeBand * .4 && theme.Open(x, y);
         var room = new MapRoom(clear);
         theme.Lay(s, room);
         Edges(s);

@@ -22,6 +22,9 @@ public abstract class MapTheme
     /// <summary>Paints what lies on the ground before the river and the road (a shore, dunes, snowfields).</summary>
     public virtual void Lay(Stage s, MapRoom room) { }
 
+    /// <summary>Whether trees and houses may stand at (x, y): not in the land's own water, say.</summary>
+    public virtual bool Open(double x, double y) => true;
+
     /// <summary>Small things scattered over the ground after the road (flowers, shells, stones).</summary>
     public abstract void Scatter(Stage s);
 

@@ -14,7 +14,8 @@ public static class MapEffects
     {
         ["petals"] = Petals,
         ["fireflies"] = Fireflies,
-        ["sandwind"] = SandWind,
+        ["spray"] = SeaSpray.Create,
+        ["lanterns"] = SkyLanterns.Create,
     };
 
     public static IEnumerable<string> Names => Effects.Keys;
@@ -63,29 +64,6 @@ public static class MapEffects
             Tints = [Color.Hex(0xFFF4A0)],
             ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.5f, Color.White), (1, Color.White.WithAlpha(0))),
             Blend = ParticleBlend.Additive,
-        });
-        return root;
-    }
-
-    // Fine sand blown across the dunes from the west, in streaks that come and go.
-    static Node SandWind()
-    {
-        var root = new Node("land effect sandwind") { Order = 42, Scale = new System.Numerics.Vector2(PixelScale) };
-        root.Add(new ParticleSystem("sandwind", 140)
-        {
-            Emitter = EmitterShape.Box,
-            EmitBox = new System.Numerics.Vector2(10, 1600),
-            Position = new System.Numerics.Vector2(-660, 0),
-            Rate = 9,
-            Lifetime = new FloatRange(7, 10),
-            Direction = 4,
-            Spread = 8,
-            Speed = new FloatRange(130, 230),
-            StartSize = new FloatRange(3, 7),
-            Wobble = 18,
-            WobbleRate = 0.7f,
-            Tints = [Color.Hex(0xFFE6B0), Color.Hex(0xF6CC88), Color.Hex(0xFFF4DC)],
-            ColorOverLife = new Gradient((0, Color.White.WithAlpha(0)), (0.15f, Color.White.WithAlpha(0.8f)), (0.8f, Color.White.WithAlpha(0.6f)), (1, Color.White.WithAlpha(0))),
         });
         return root;
     }

@@ -87,7 +87,13 @@ public class MapViewTests
         var map = MapController.Inst!;
         Assert.Equal(Vector2.Zero, map.Path.Position);
         Assert.Equal(new Vector2(0, MapController.SkyHeight), map.sky.Position);
-        Assert.Same(map.Path, map.sky.Parent);
+        // The sky lies over the top land, which stands a land's height above the next one down.
+        var top = MapController.LandCount - 1;
+        if (top == 0)
+            Assert.Same(map.Path, map.sky.Parent);
+        else
+            Assert.Equal("path_" + top, map.sky.Parent!.Name);
+        Assert.Equal(MapController.LandHeight(top, 0), map.sky.Parent!.Position.Y);
         // The portals are built from the shared layout, on the current land and in order.
         Assert.Equal(20, map.portals.Length);
         Assert.All(Enumerable.Range(0, 20), i => Assert.Equal(map.PortalPlace(i), map.portals[i].Position));

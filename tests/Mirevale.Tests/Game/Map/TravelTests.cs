@@ -16,7 +16,7 @@ public class TravelTests
     }
 
     [Fact]
-    public void TheGemOpensTheWayOnFromTheLastLand() => Playtest.Run(game =>
+    public void TheGemOpensTheWayOnToTheNextLand() => Playtest.Run(game =>
     {
         MapPlay.Launch(game, tutorials: false);
         var gem = LandGemController.Inst!;
@@ -40,9 +40,9 @@ public class TravelTests
         game.Wait(1);
         MapPlay.ReadTutorials(game);
         game.Wait(3);
-        // Land 0 is the last land: the way on opens past it, with the message for a player without updates.
+        // The way on opens to land 1; past the last land a player without updates is told to download more.
         Assert.Equal(1, Storage.UnlockedLands);
-        Assert.Contains("unlock_last_land_message_download", MapPlay.Tutorials);
+        Assert.Contains(MapController.LandCount > 1 ? "unlock_land_message" : "unlock_last_land_message_download", MapPlay.Tutorials);
         Assert.False(gem.IsShown);
         Assert.False(MapController.Inst.Arrows.Active);
         game.Screenshot("travel-sky");

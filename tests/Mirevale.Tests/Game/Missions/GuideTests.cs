@@ -48,7 +48,7 @@ public class GuideTests
                 OpenAll();
                 TravelRequirements.UseLandRequirements = false;
                 Storage.AddInventoryItem("gem_0");
-                Storage.UnlockLand(1);
+                Storage.UnlockLand(MapController.LandCount);
                 PrefsEx.SetBool(Mirevale.Game.Update.UpdateServer.PlayerUsesUpdatesKey, true);
             }, [T("zuvir_land_complete_soon")]),
         };

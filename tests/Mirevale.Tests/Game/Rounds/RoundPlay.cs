@@ -3,6 +3,7 @@ using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game;
 using Mirevale.Game.DevTools;
+using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Rounds;
 
@@ -12,10 +13,15 @@ namespace Mirevale.Tests.Game.Rounds;
 static class RoundPlay
 {
     /// <summary>Boots the game and starts a round of a portal; the intro is left showing.</summary>
-    public static HiddenObjectGame Start(TestGame game, int portal = 0, PlayMode? mode = null, SearchMode? search = null)
+    public static HiddenObjectGame Start(TestGame game, int portal = 0, PlayMode? mode = null, SearchMode? search = null, int land = 0)
     {
         Boot.Start(GalleryScreen.ScreenName);
         game.Step(2);
+        if (land > 0)
+        {
+            Storage.setCount = SetCounter.getSetCount();
+            Storage.CurrentLand = land;
+        }
         RoundScreens.Play(portal, mode, search);
         game.Step(2);
         return HiddenObjectGame.Inst ?? throw new PlaytestFailure("No round started.");

@@ -29,22 +29,30 @@ public class UpdateScreenTests
         Assert.Equal("", Preferences.GetString(UpdateServer.LastUpdateKey));
         Assert.False(Http.Used);
 
-        // Opened from the map with nothing new on the built server: the server is asked, and the screen passes on.
+        // Opened from the map, the built server offers its one update, which holds every land and completes the game.
         UpdateFixture.Installed(game);
+        Assert.False(MapController.IsgameComplete);
         UpdateHandler.FromMapButton = true;
         loaded.Clear();
         Screens.Load(UpdateHandler.ScreenName);
-        game.Wait(0.5);
+        UpdateHandler? ready = null;
+        UpdateFixture.StepUntil(game, () => (ready = game.All<UpdateHandler>().FirstOrDefault(h => h.DownloadFiles.Count > 0 && !h.IsChecking && h.NextButtonGO.Active)) != null);
         Assert.True(Http.Used);
+        Assert.Equal([1], ready!.DownloadFiles.Select(f => f.UpdateVersion));
+        game.Tap(ready.NextButtonGO);
+        UpdateFixture.StepUntil(game, () => Screens.IsLoaded(StartScreen.ScreenName), seconds: 60);
         Assert.Equal([UpdateHandler.ScreenName, StartScreen.ScreenName], loaded.Take(2));
         Assert.DoesNotContain(game.All<CancelHandler>(), d => d.IsShown);
+        Translations.InitTranslations(a_force: true);
+        Assert.True(MapController.IsgameComplete);
+        Assert.Equal(Directory.EnumerateDirectories(Folders.Updates, "land*").Count(), SetCounter.getSetCount());
     });
 
     [Theory]
     [InlineData("force update")]
     [InlineData("uses updates")]
     [InlineData("map button")]
-    public void WithTheBuiltServerAndNoCreaturePicturesNoPlayerIsToldThereIsNoConnection(string why) => Playtest.Run(game =>
+    public void WithTheBuiltServerAndNoCreaturePicturesEveryWayInOffersTheUpdateWithoutADialog(string why) => Playtest.Run(game =>
     {
         // The build ships no creature pictures yet, and so the built server has no creature pack either.
         Assert.True(ReleaseConfig.UseCreatureGame);
@@ -62,8 +70,11 @@ public class UpdateScreenTests
                 break;
         }
         Boot.Start();
-        UpdateFixture.StepUntil(game, () => Screens.IsLoaded(StartScreen.ScreenName) || game.All<CancelHandler>().Any(d => d.IsShown));
+        // Nothing stands in the way of the built server's own update: the list shows it and no dialog comes up.
+        UpdateFixture.StepUntil(game, () => game.All<CancelHandler>().Any(d => d.IsShown)
+            || game.All<UpdateHandler>().Any(h => h.DownloadFiles.Count > 0 && !h.IsChecking && h.NextButtonGO.Active));
         Assert.DoesNotContain(game.All<CancelHandler>(), d => d.IsShown);
+        Assert.Equal([1], game.Find<UpdateHandler>().DownloadFiles.Select(f => f.UpdateVersion));
         Assert.True(Http.Used);
         Assert.Contains(game.LogLines, l => l.Contains("no creature pack"));
     });

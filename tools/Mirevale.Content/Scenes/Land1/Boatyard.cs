@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Boatyard : SceneRecipe
 {
     public override string Name => "boatyard";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -39,6 +39,9 @@ public sealed class Boatyard : SceneRecipe
         s.Log(940, 1520, 260, 36);
         s.Log(960, 1590, 230, 34);
         s.Barrel(110, 1610, 150);
+        s.Crate(1000, 1300, 170, 130, Tide.Driftwood);
+        s.Crate(1030, 1170, 120, 110, Tide.Driftwood);
+        s.Shelf(800, 1000, 280, "tjc", 80);
         s.RopeCoil(480, 1620, 80);
         s.Pole(Poly(1150, 1200, 1150, 760), 18, Walnut);
         s.Floats(1150, 800, 4, 16);

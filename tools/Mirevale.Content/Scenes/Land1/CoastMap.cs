@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 /// <summary>The coast's map: dune grass and sand, a blue bay with its boats, palms and pines, white houses and a lighthouse.</summary>
 public sealed class CoastMap : MapTheme
 {
-    public override int Version => 2;
+    public override int Version => 6;
 
     public override (Colour Top, Colour Bottom) Ground => (0x9cc86c, 0xc8c078);
 
@@ -17,18 +17,20 @@ public sealed class CoastMap : MapTheme
     public override void Lay(Stage s, MapRoom room)
     {
         // The bay: sand, shallows, then deep water, never reaching the picture's edges.
-        var bay = Curve(true, -40, 640, 90, 610, 190, 700, 200, 860, 150, 1000, 40, 1060, -40, 1020);
+        var bay = Curve(true, -40, 420, 100, 400, 170, 520, 150, 700, 185, 860, 150, 1000, 165, 1150, 60, 1300, -40, 1280);
         s.At(0, 0, () => s.Fill(bay, Tide.Sand, 6), 1.18);
-        s.Fill(bay, Pen.Linear(0, 620, 0, 1060, Tide.Shallows, Tide.Sea), 2);
+        s.Fill(bay, Pen.Linear(0, 420, 0, 1300, Tide.Shallows, Tide.Sea), 2);
         s.Clip(bay, () =>
         {
             for (int i = 0; i < 40; i++)
-                s.Fill(Oval(s.R(-20, 200), s.R(630, 1050), s.R(10, 30), 2.5), Tide.Foam.WithAlpha(.5), 1);
+                s.Fill(Oval(s.R(-20, 180), s.R(420, 1290), s.R(10, 30), 2.5), Tide.Foam.WithAlpha(.5), 1);
         });
         s.Line(bay, Tide.Foam.WithAlpha(.8), 6, 2);
         for (int i = 0; i < 70; i++)
             s.Fill(s.Blob(s.R(0, s.Width), s.R(250, s.Height - 250), s.R(30, 80), s.R(12, 30)), Tide.Sand.WithAlpha(.35), 10);
     }
+
+    public override bool Open(double x, double y) => x > 215 || y < 370 || y > 1330;
 
     public override void Scatter(Stage s)
     {
@@ -57,11 +59,13 @@ public sealed class CoastMap : MapTheme
 
     public override IEnumerable<(double Y, Action Draw)> Landmarks(Stage s, MapRoom room)
     {
-        yield return (250, () =>
+        yield return (400, () =>
         {
-            s.Rock(120, 255, 90, Tide.Cliff, seat: false);
-            s.Lighthouse(120, 200, 150, 46, Tide.Buoy);
-        });
+            s.Rock(110, 405, 90, Tide.Cliff, seat: false);
+            s.Lighthouse(110, 350, 150, 46, Tide.Buoy);
+        }
+        );
+        yield return (1250, () => s.Rowboat(70, 1220, 100, 0x4f8a5c, 3));
         yield return (900, () => s.Rowboat(90, 860, 110, 0xb84c40, -6));
         yield return (760, () => s.Rowboat(120, 740, 90, Tide.Harbour, 5));
     }

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class DiversHut : SceneRecipe
 {
     public override string Name => "divers-hut";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
     public override double LightSide => 1;
 
@@ -54,7 +54,7 @@ public sealed class DiversHut : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Hook, "diving-mask/92 goggles/76 fishing-pole/130/30 leafy-green/70 folding-hand-fan/96"),
-        (SeatKind.Shelf, "oyster/70 ginger-root/66 gem-stone/66 kiwi-fruit/60 purse/80 crystal-ball/86 coconut/76 banana/80 pineapple/96 mango/66 clutch-bag/92 hibiscus/72 lotus/80 ballet-shoes/72 soap/70 candy/80 scissors/84/-40 tropical-drink/84 cherry-blossom/84 magnifying-glass-tilted-left/88/-40 thread/70"),
+        (SeatKind.Shelf, "oyster/70 ginger-root/66 gem-stone/66 kiwi-fruit/60 purse/80 crystal-ball/86 coconut/76 banana/80 pineapple/96 mango/66 clutch-bag/92 hibiscus/72 lotus/80 ballet-shoes/72 soap/70 candy/80 scissors/84/-40 tropical-drink/84 cherry-blossom/84 magnifying-glass-tilted-left/88/-40 thread/70 nesting-dolls/82 yo-yo/66"),
         (SeatKind.Ground, "pea-pod/114 alembic/100 maple-leaf/100 cat/110 bell-pepper/106 custard/72 melon/104 ear-of-corn/110 eggplant/96 parrot/96 kite/110 potted-plant/110 dolphin/120 wood/100"),
     ];
 }

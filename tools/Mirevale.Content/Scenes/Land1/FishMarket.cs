@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class FishMarket : SceneRecipe
 {
     public override string Name => "fish-market";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class KeepersCottage : SceneRecipe
 {
     public override string Name => "keepers-cottage";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
     public override double LightSide => 1;
 

@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class KelpForest : SceneRecipe
 {
     public override string Name => "kelp-forest";
-    public override int Version => 2;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -31,6 +31,10 @@ public sealed class KelpForest : SceneRecipe
         s.Form(Oval(660, 1190, 26, 14), Tide.Buoy, Grain.None, 3);
         s.Offer(SeatKind.Air, 150, 1050, 300, 1000);
         s.Head(1000, 1640, 70, Tide.Corals[2]);
+        s.Ledge(100, 1240, 220, 0x5a6a70);
+        s.Ledge(820, 1200, 240, 0x6a6a78);
+        s.Head(240, 1640, 60, Tide.Corals[4]);
+        s.ReefRock(560, 1360, 180, 110, 0x5a6a78);
         s.Weed(300, 1620, 80, Tide.Weeds[3]);
         s.Bubbles(200, 1200, 16);
         s.Bubbles(900, 900, 12, 7);
@@ -46,8 +50,8 @@ public sealed class KelpForest : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Air, "tropical-fish/82 jellyfish/96 fish/86 blowfish/80 dolphin/128 shark/140 squid/112 turtle/110 otter/104 seal/120 hedgehog/106 penguin/100"),
-        (SeatKind.Shelf, "oyster/70 spiral-shell/62 gem-stone/64 ring/60 crown/84 old-key/84/-45 diving-mask/88 scissors/84/-40 herb/84 steaming-bowl/66 shrimp/80 sponge/80 amphora/110 trophy/94 cactus/70"),
-        (SeatKind.Ground, "tulip/140 four-leaf-clover/112 womans-boot/96 lobster/100 shield/112 dagger/104/45 magnet/80 pick/108/30 locked/80 teapot/90 mirror/96 trumpet/108/20 saxophone/116 goggles/74"),
+        (SeatKind.Air, "tropical-fish/82 jellyfish/96 fish/86 blowfish/80 dolphin/128 shark/140 squid/112 turtle/110 otter/104 seal/120 penguin/100"),
+        (SeatKind.Shelf, "oyster/70 spiral-shell/62 gem-stone/64 ring/60 crown/84 old-key/84/-45 diving-mask/88 scissors/84/-40 herb/84 steaming-bowl/66 shrimp/80 sponge/80 amphora/110 trophy/94 bottle-with-popping-cork/70 chess-pawn/68 abacus/80"),
+        (SeatKind.Ground, "telescope/140 violin/112 womans-boot/96 lobster/100 shield/112 dagger/104/45 magnet/80 pick/108/30 locked/80 teapot/90 mirror/96 trumpet/108/20 saxophone/116 goggles/74"),
     ];
 }

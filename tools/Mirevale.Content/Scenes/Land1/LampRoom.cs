@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class LampRoom : SceneRecipe
 {
     public override string Name => "lamp-room";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Twilight;
     public override double LightSide => 1;
 

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class LighthouseCliff : SceneRecipe
 {
     public override string Name => "lighthouse-cliff";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -37,6 +37,11 @@ public sealed class LighthouseCliff : SceneRecipe
         s.Crate(1000, 1480, 180, 130, Tide.Driftwood);
         s.RopeCoil(860, 1620, 70);
         s.Rock(120, 1560, 90, 0x8a7888);
+        s.Rock(320, 1480, 60, 0x8a7888);
+        s.Crate(1040, 1360, 120, 100, Tide.Driftwood);
+        s.Stump(760, 1560, 50, 60);
+        s.Stump(420, 1620, 44, 50);
+        s.Table(600, 1440, 240, 110, 70, Tide.Harbour);
         s.Bush(560, 1300, 80, 0xf0f0ff);
         s.Meadow(1100, 60, 0xffffff, 0xffd0e0, 0xfff080);
         s.Offer(SeatKind.Air, 80, 700, 300, 560);
@@ -54,7 +59,7 @@ public sealed class LighthouseCliff : SceneRecipe
     [
         (SeatKind.Air, "kite/116 balloon/104 dove/84 flamingo/110"),
         (SeatKind.Perch, "blackbird/66 rooster/96 owl/92 parrot/92 hippopotamus/104 penguin/96"),
-        (SeatKind.Shelf, "telescope/128 hot-pepper/66 sheaf-of-rice/92 sandwich/80 cheese-wedge/76 lemon/60 red-apple/62 wine-glass/76 stopwatch/72 envelope/78 glasses/72 cucumber/80 broccoli/84 strawberry/60"),
-        (SeatKind.Ground, "ribbon/132 fountain-pen/112 poultry-leg/96 goat/120 ewe/110 rabbit/90 hedgehog/84 tulip/80 sunflower/110 potted-plant/108 puzzle-piece/112 hyacinth/96 handbag/72 sled/110 bouquet/100 long-drum/136 cherry-blossom/100 steaming-bowl/104"),
+        (SeatKind.Shelf, "telescope/128 hot-pepper/66 sheaf-of-rice/92 sandwich/80 cheese-wedge/76 lemon/60 red-apple/62 wine-glass/76 stopwatch/72 envelope/78 pea-pod/72 cucumber/80 broccoli/84 strawberry/60 cupcake/72 bouquet/96 mushroom/66"),
+        (SeatKind.Ground, "ribbon/132 fountain-pen/112 poultry-leg/96 goat/120 ewe/110 rabbit/90 hedgehog/84 tulip/80 sunflower/110 potted-plant/108 puzzle-piece/112 rose/80 handbag/72 sled/110 hyacinth/100 long-drum/136 cherry-blossom/100 steaming-bowl/104"),
     ];
 }

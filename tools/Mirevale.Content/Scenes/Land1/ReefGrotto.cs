@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class ReefGrotto : SceneRecipe
 {
     public override string Name => "reef-grotto";
-    public override int Version => 2;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -28,6 +28,9 @@ public sealed class ReefGrotto : SceneRecipe
         s.Offer(SeatKind.Shelf, 360, 560, 440, 0, 120);
         s.Offer(SeatKind.Shelf, 680, 880, 440, 0, 120);
         s.Offer(SeatKind.Air, 380, 880, 520, 900);
+        s.Ledge(90, 800, 180, 0x5a7890);
+        s.Ledge(950, 820, 180, 0x5a7890);
+        s.Ledge(110, 560, 150, 0x5a7890);
         s.Seabed(1050, 0xd8c8a0, 0xa89070);
         s.ReefRock(40, 1250, 300, 180, 0x6a7c98);
         s.ReefRock(880, 1230, 300, 200, 0x7a6c98);
@@ -60,7 +63,7 @@ public sealed class ReefGrotto : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Air, "tropical-fish/84 jellyfish/96 fish/86 blowfish/80 dolphin/130 shark/140"),
-        (SeatKind.Shelf, "oyster/70 long-drum/66 gem-stone/66 crown/86 chair/60 crystal-ball/84 amphora/110 hyacinth/84 fountain-pen/66 locked/80 banjo/84 goggles/74 purse/80 magnet/82 gear/72 abacus/80 military-medal/80 chess-pawn/68 ballet-shoes/88"),
+        (SeatKind.Shelf, "oyster/70 long-drum/66 gem-stone/66 crown/86 chair/60 crystal-ball/84 amphora/110 shrimp/84 fountain-pen/66 locked/80 banjo/84 goggles/74 purse/80 magnet/82 gear/72 abacus/80 military-medal/80 chess-pawn/68 ballet-shoes/88"),
         (SeatKind.Ground, "chestnut/140 peanuts/110 hot-pepper/100 diving-mask/90 trophy/94 shield/110 dagger/108/45 sponge/86 mirror/100 bottle-with-popping-cork/96 framed-picture/94 trumpet/110/20 squid/104 seal/120 otter/100 lobster/100"),
     ];
 }

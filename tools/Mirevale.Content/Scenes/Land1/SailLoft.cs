@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SailLoft : SceneRecipe
 {
     public override string Name => "sail-loft";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -51,7 +51,7 @@ public sealed class SailLoft : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Hook, "scissors/84/-40 pancakes/70 postal-horn/96 nesting-dolls/116 kite/116"),
-        (SeatKind.Shelf, "thread/70 wine-glass/72 ribbon/80 scarf/96 gloves/84 paintbrush/96/40 pencil/90/40 crayon/86/40 spoon/80/40 teacup-without-handle/66 croissant/80 red-apple/62 glasses/72 cherries/66 stopwatch/72 envelope/78 magnifying-glass-tilted-left/88/-40 flute/86 puzzle-piece/70 soap/68"),
+        (SeatKind.Shelf, "thread/70 wine-glass/72 ribbon/80 scarf/96 gloves/84 paintbrush/96/40 pencil/90/40 crayon/86/40 spoon/80/40 teacup-without-handle/66 croissant/80 red-apple/62 glasses/72 cherries/66 stopwatch/72 envelope/78 magnifying-glass-tilted-left/88/-40 flute/86 puzzle-piece/70 soap/68 magic-wand/82 bouquet/96 maracas/78"),
         (SeatKind.Ground, "black-cat/140 broom</168/-18 strawberry/100 avocado/114 axe/120/20 ladder</170/-10 toolbox/104 hammer/100/25 wood/100 mouse/72 dog/130 sled/120 package/96 luggage/110 coat/120"),
     ];
 }

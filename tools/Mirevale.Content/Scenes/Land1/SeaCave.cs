@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SeaCave : SceneRecipe
 {
     public override string Name => "sea-cave";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -27,6 +27,8 @@ public sealed class SeaCave : SceneRecipe
         foreach (var (x, l) in new (double, double)[] { (200, 180), (300, 120), (420, 90), (820, 110), (980, 160), (1090, 200) })
             s.Stalactite(x, 60 + s.R(0, 140), l, 0x7a6878);
         s.Ledge(30, 520, 250, 0x8a7888);
+        s.Ledge(50, 300, 200, 0x8a7888);
+        s.Ledge(960, 330, 200, 0x8a7888);
         s.Ledge(940, 560, 240, 0x8a7888);
         s.Ledge(60, 860, 220, 0x8a7888);
         s.Ledge(960, 900, 210, 0x8a7888);

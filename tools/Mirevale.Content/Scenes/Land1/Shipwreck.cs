@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Shipwreck : SceneRecipe
 {
     public override string Name => "shipwreck";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
@@ -36,6 +36,9 @@ public sealed class Shipwreck : SceneRecipe
         s.Crate(420, 1420, 180, 130, Tide.Driftwood.Shade(.2));
         s.ReefRock(620, 1520, 260, 150, 0x6a7c98);
         s.Rock(1050, 1580, 80, 0x6a7890);
+        s.ReefRock(20, 1640, 220, 120, 0x5a6a88);
+        s.Chest(760, 1640, 190, 0x3c5a8c);
+        s.Rubble(900, 1460, 60, 0x8a98a8);
         s.Head(260, 1600, 70, Tide.Corals[1]);
         s.Fan(380, 1000, 160, Tide.Corals[0]);
         s.Fan(800, 1020, 150, Tide.Corals[3]);
@@ -56,7 +59,7 @@ public sealed class Shipwreck : SceneRecipe
     [
         (SeatKind.Air, "tropical-fish/84 jellyfish/96 fish/86 squid/110 turtle/110"),
         (SeatKind.Perch, "octopus/100 blowfish/80 seal/110"),
-        (SeatKind.Shelf, "compass/66 telescope/128 hourglass-done/86 mantelpiece-clock/96 old-key/84/-45 spiral-shell/64 gem-stone/66 crown/84 beer-mug/76 scroll/80 bell/70"),
+        (SeatKind.Shelf, "compass/66 telescope/128 hourglass-done/86 mantelpiece-clock/96 old-key/84/-45 spiral-shell/64 gem-stone/66 crown/84 beer-mug/76 scroll/80 bell/70 abacus/80 military-medal/80 chess-pawn/68"),
         (SeatKind.Ground, "anchor/150/12 diving-mask/90 ring-buoy/106 bucket/96 trophy/96 shield/112 dagger/108/45 saxophone/116 violin/124/20 sponge/84 oyster/70 dolphin/130 locked/80 teapot/92 accordion/108 magnet/84 world-map/96 wood/100 axe/110/20 purse/80 amphora/110 lobster/100"),
     ];
 }

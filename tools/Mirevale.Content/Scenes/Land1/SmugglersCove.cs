@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SmugglersCove : SceneRecipe
 {
     public override string Name => "smugglers-cove";
-    public override int Version => 2;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Twilight;
 
     public override void Paint(Stage s)
@@ -53,7 +53,7 @@ public sealed class SmugglersCove : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Water, "duck/84 swan/110"),
-        (SeatKind.Shelf, "candle/86 old-key/84/-45 compass/66 crown/86 gem-stone/64 scroll/80 world-map/94 microscope/84 dagger/104/45 mirror/96 maracas/70 crystal-ball/84 ring/60 game-die/60 purse/80 top-hat/90 violin/124/20 bat/90 owl/96"),
-        (SeatKind.Ground, "graduation-cap/140 bellhop-bell/96 shield/112 pick/110/30 black-cat/130 mouse/72 trumpet/110/20 drum/100 package/96 wrapped-gift/90 luggage/110 locked/80 birthday-cake/112 boomerang/90/20 saxophone/116 teddy-bear/106 hiking-boot/96 rat/80 briefcase/100"),
+        (SeatKind.Shelf, "candle/86 old-key/84/-45 compass/66 crown/86 gem-stone/64 scroll/80 world-map/94 microscope/84 dagger/104/45 mirror/96 maracas/70 crystal-ball/84 ring/60 game-die/60 purse/80 top-hat/90 violin/124/20 bat/90 owl/96 bellhop-bell/78 abacus/80 yo-yo/66"),
+        (SeatKind.Ground, "graduation-cap/140 pretzel/96 shield/112 pick/110/30 black-cat/130 mouse/72 trumpet/110/20 drum/100 package/96 wrapped-gift/90 luggage/110 locked/80 birthday-cake/112 boomerang/90/20 saxophone/116 teddy-bear/106 hiking-boot/96 rat/80 briefcase/100 bone/88/20 candy/70"),
     ];
 }

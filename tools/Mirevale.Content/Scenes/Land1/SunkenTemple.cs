@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SunkenTemple : SceneRecipe
 {
     public override string Name => "sunken-temple";
-    public override int Version => 2;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
@@ -57,7 +57,7 @@ public sealed class SunkenTemple : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Air, "tropical-fish/82 jellyfish/96 fish/86 dolphin/126"),
-        (SeatKind.Shelf, "amphora/112 trophy/96 shield/112 dagger/106/45 magic-wand/100/40 crown/86 gem-stone/64 crystal-ball/84 ring/60 old-key/84/-45 mirror/96 hourglass-done/86 scroll/80 candle/86 bell/72 chess-pawn/70 lotus/82 spiral-shell/64 oyster/70 game-die/60 military-medal/84 trumpet/110/20 balance-scale/104 locked/80 owl/100"),
-        (SeatKind.Ground, "anchor/140/12 octopus/106 diving-mask/90 pick/110/30 magnet/82 sponge/84 blowfish/84 squid/104 lobster/100 shark/140 seal/116 drum/100"),
+        (SeatKind.Shelf, "amphora/112 trophy/96 shield/112 dagger/106/45 magic-wand/100/40 crown/86 gem-stone/64 crystal-ball/84 ring/60 old-key/84/-45 mirror/96 hourglass-done/86 scroll/80 candle/86 bell/72 chess-pawn/70 lotus/82 spiral-shell/64 oyster/70 game-die/60 military-medal/84 trumpet/110/20 balance-scale/104 locked/80 bottle-with-popping-cork/100"),
+        (SeatKind.Ground, "anchor/140/12 octopus/106 diving-mask/90 pick/110/30 magnet/82 sponge/84 blowfish/84 squid/104 lobster/100 shark/140 seal/116 drum/100 wrench/94/30 bucket/96"),
     ];
 }

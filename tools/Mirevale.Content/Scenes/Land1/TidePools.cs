@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class TidePools : SceneRecipe
 {
     public override string Name => "tide-pools";
-    public override int Version => 2;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 
@@ -20,8 +20,8 @@ public sealed class TidePools : SceneRecipe
         s.Cloud(400, 300, 360, 0xffd0c8, 0x9070b0);
         s.Cloud(900, 420, 240, 0xffe0c0, 0xd090a0);
         s.Sea(680, 900, 0xe8a8a0, 0x4a5a98, 880);
-        var arch = Soft(Poly(120, 760, 150, 560, 260, 470, 420, 480, 480, 600, 500, 760, 430, 760, 400, 620, 320, 580, 240, 620, 200, 760), 30);
-        s.Form(arch, 0x6a5478, Grain.Stone, 6);
+        s.Rock(420, 760, 90, 0x6a5478, seat: false);
+        s.Rock(540, 770, 50, 0x6a5478, seat: false);
 
         s.Mid();
         s.Beach(860, 0xe0b88c, 0xa8806c);
@@ -35,9 +35,16 @@ public sealed class TidePools : SceneRecipe
         s.Rock(1100, 1480, 100, 0x7a6a80);
         s.Rowboat(720, 1470, 360, 0x4f8a5c, 8);
         s.Log(80, 1600, 300, 34);
+        s.Rock(160, 1080, 80, 0x7a6a80);
+        s.Rock(1000, 1200, 70, 0x7a6a80);
+        s.Rock(420, 1500, 60, 0x7a6a80);
+        s.Crate(300, 1230, 150, 110, Tide.Driftwood);
+        s.Barrel(1110, 1640, 140);
         s.Fire(560, 1620, 70, 500);
         s.Pole(Poly(1000, 1200, 1000, 820), 14, Tide.Driftwood);
         s.Net(880, 840, 260, 160, 0x5a5a68);
+        s.Pole(Poly(1000, 830, 1090, 830), 8, Tide.Driftwood);
+        s.Offer(SeatKind.Hook, 1060, 1080, 836, 0, 100);
         s.Offer(SeatKind.Air, 300, 1000, 200, 460);
         s.Light(880, 700, 700, 0xffc0a0, .35);
         s.Light(600, 1300, 700, 0xffb080, .25);
@@ -53,8 +60,8 @@ public sealed class TidePools : SceneRecipe
     [
         (SeatKind.Air, "eagle/110 kite/116 balloon/104 dove/84"),
         (SeatKind.Water, "duck/84 tropical-fish/76 jellyfish/80"),
-        (SeatKind.Hook, "fish/84 bell/70 wind-chime/96"),
+        (SeatKind.Hook, "bell/70"),
         (SeatKind.Shelf, "spiral-shell/64 oyster/70 sponge/80 coral/80 octopus/96 lemon/60 coconut/74 ring/60 compass/66 teacup-without-handle/64 sandwich/80 seal/104 penguin/96 otter/96"),
-        (SeatKind.Ground, "bucket/100 ring-buoy/106 umbrella/114 basket/110 dog/130 turtle/100 anchor/136/12 wood/100 watermelon/90 ice-cream/86 tropical-drink/84 sled/110 yarn/72 hiking-boot/96 accordion/106 trumpet/110/20 parrot/96"),
+        (SeatKind.Ground, "bucket/100 ring-buoy/106 umbrella/114 basket/110 dog/130 turtle/100 anchor/136/12 wood/100 watermelon/90 ice-cream/86 tropical-drink/84 sled/110 yarn/72 hiking-boot/96 accordion/106 trumpet/110/20 parrot/96 fish/84 wind-chime/96 bone/88/20"),
     ];
 }

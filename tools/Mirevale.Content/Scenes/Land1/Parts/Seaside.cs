@@ -166,11 +166,14 @@ public static class Seaside
     /// <summary>A cliff of layered rock from x0 to x1, its top edge near <paramref name="top"/>, down to y.</summary>
     public static void Cliff(this Stage s, double x0, double x1, double top, double y, Colour c, bool grassTop = true)
     {
-        var edge = new List<double> { x0, y };
-        for (double u = x0; u <= x1 + 1; u += (x1 - x0) / 8)
-            edge.AddRange([u, top + s.J(26) + Noise.Value(u / 140, top) * 30]);
-        edge.AddRange([x1, y]);
-        var mass = Soft(Poly([.. edge]), 26);
+        // Rock, not masonry: a ragged top and the side towards the middle of the picture sloping out at its foot.
+        bool left = (x0 + x1) / 2 < s.Width / 2;
+        double slope = 90;
+        var edge = new List<double> { left ? x0 : x0 - slope, y, x0, top + 50 };
+        for (double u = x0 + (x1 - x0) / 10; u < x1 - 1; u += (x1 - x0) / 10)
+            edge.AddRange([u, top + s.J(24) + (Noise.Value(u / 90, top) - .5) * 90]);
+        edge.AddRange([x1, top + 50, left ? x1 + slope : x1, y]);
+        var mass = Soft(Poly([.. edge]), 40);
         s.Form(mass, c, Grain.Stone, 9, 1.6, () =>
         {
             for (double v = top + 40; v < y; v += s.R(46, 80))
@@ -182,10 +185,10 @@ public static class Seaside
             s.Fill(Rect(x0, (top + y) / 2, x1 - x0, y - top), Pen.Linear(0, (top + y) / 2, 0, y, Ink.WithAlpha(0), Ink.WithAlpha(.35)));
         });
         if (grassTop)
-            s.Clip(Rect(x0 - 20, top - 60, x1 - x0 + 40, 90), () =>
+            s.Clip(mass, () =>
             {
-                for (double u = x0; u < x1; u += 5)
-                    Foliage.Blade(s, u, top + 20 + Noise.Value(u / 140, top) * 30 + s.J(10), s.R(14, 30), -Math.PI / 2 + s.J(.5), s.Vary(Leaves[2], .2));
+                for (double u = x0; u < x1; u += 4)
+                    Foliage.Blade(s, u, top + 30 + (Noise.Value(u / 90, top) - .5) * 90 + s.J(10), s.R(16, 34), -Math.PI / 2 + s.J(.5), s.Vary(Leaves[2], .2));
             });
     }
 
