@@ -18,6 +18,8 @@ public class SandsStoryTests
         Screens.Load(SceneController.ScreenName);
         game.Wait(3);
         Assert.Equal(2, LandNameController.Inst!.Index);
+        game.Wait(6);
+        game.Screenshot("map-sands");
         var caravan = Missions.getMission(2, 1)!;
         Assert.Equal("m_caravan_title", caravan.Title);
         Assert.Equal("Barakat", caravan.MissionSteps[0].character);
