@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Shipwreck : SceneRecipe
 {
     public override string Name => "shipwreck";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
@@ -22,8 +22,7 @@ public sealed class Shipwreck : SceneRecipe
         s.Mid();
         s.Seabed(980, 0xc8b890, 0x8a7860);
         s.Hull(620, 1160, 1000, 560, 0x7a5a48, -6);
-        s.Offer(SeatKind.Shelf, 220, 520, 600, 0, 120);
-        s.Offer(SeatKind.Shelf, 860, 1060, 660, 0, 120);
+        s.Offer(SeatKind.Shelf, 170, 420, 668, 0, 120);
         s.Offer(SeatKind.Perch, 200, 1000, 1130, 0, 110);
         s.Block(120, 600, 1000, 560);
         s.Pole(Poly(980, 640, 1180, 120), 26, Walnut.Shade(.2));
