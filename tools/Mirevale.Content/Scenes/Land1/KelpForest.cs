@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class KelpForest : SceneRecipe
 {
     public override string Name => "kelp-forest";
-    public override int Version => 7;
+    public override int Version => 8;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)

@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class ReefGrotto : SceneRecipe
 {
     public override string Name => "reef-grotto";
-    public override int Version => 9;
+    public override int Version => 12;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -45,7 +45,16 @@ public sealed class ReefGrotto : SceneRecipe
         s.Rubble(260, 1560, 70, 0x8a98a8);
         s.ReefRock(760, 1600, 240, 130, 0x5a7090);
         s.Head(480, 1640, 60, Tide.Corals[2]);
+        s.ReefRock(380, 1420, 200, 110, 0x6a7c98);
+        s.Head(1000, 1620, 60, Tide.Corals[1]);
+        s.Ledge(960, 560, 160, 0x5a7890);
         s.Weed(600, 1560, 80, Tide.Weeds[2]);
+        foreach (var (x, y) in new (double, double)[] { (200, 1330), (700, 1400), (900, 1560), (560, 1250), (1100, 1300), (330, 1600) })
+            s.Weed(x, y, s.R(60, 90), s.Pick(Tide.Weeds[2], Tide.Weeds[3]));
+        s.Fan(860, 1380, 140, Tide.Corals[4]);
+        s.Tubes(640, 1620, 90, 0x9c5cc0);
+        s.Rock(1150, 1450, 50, 0x6a7c98, seat: false);
+        s.Rock(150, 1470, 40, 0x6a7c98, seat: false);
         s.Bubbles(600, 1500, 14);
         s.Bubbles(1000, 1000, 10, 7);
         s.Light(620, 600, 700, 0xa0f0ff, .3);
