@@ -25,6 +25,12 @@ public sealed class MissionLedger : IAssetSource
         (51, "1-10", "m_pearls_title"),
         (57, "1-13", "m_temple_title"),
         (63, "1-16", "m_tidebell_title"),
+        (71, "2-1", "m_caravan_title"),
+        (77, "2-3", "m_tea_title"),
+        (83, "2-6", "m_carpet_title"),
+        (89, "2-10", "m_astrolabe_title"),
+        (95, "2-13", "m_tomb_title"),
+        (101, "2-16", "m_lamps_title"),
     ];
 
     public IEnumerable<Asset> Assets(Sources sources) => [];

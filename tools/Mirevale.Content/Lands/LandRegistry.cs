@@ -1,5 +1,6 @@
 using Mirevale.Content.Scenes.Land0;
 using Mirevale.Content.Scenes.Land1;
+using Mirevale.Content.Scenes.Land2;
 
 namespace Mirevale.Content.Lands;
 
@@ -10,6 +11,7 @@ public static class LandRegistry
     [
         Land0Scenes.Land,
         Land1Scenes.Land,
+        Land2Scenes.Land,
     ];
 
     /// <summary>The lands shipped in the starter pack; the numbered update carries every land.</summary>

@@ -15,6 +15,7 @@ public static class MapEffects
         ["petals"] = Petals,
         ["fireflies"] = Fireflies,
         ["spray"] = SeaSpray.Create,
+        ["lanterns"] = SkyLanterns.Create,
     };
 
     public static IEnumerable<string> Names => Effects.Keys;

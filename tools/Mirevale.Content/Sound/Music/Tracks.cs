@@ -8,7 +8,7 @@ public static class Tracks
     [
         new("land0", Key: -9, Tempo: 80, Mood.Gentle, Seed: 3),
         new("land1", Key: -7, Tempo: 72, Mood.Wistful, Seed: 11),
-        new("land2", Key: -4, Tempo: 84, Mood.Gentle, Seed: 27),
+        new("land2", Key: -5, Tempo: 88, Mood.Oriental, Seed: 27),
         new("land3", Key: -10, Tempo: 68, Mood.Wistful, Seed: 40),
     ];
 
