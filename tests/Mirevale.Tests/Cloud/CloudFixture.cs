@@ -49,7 +49,8 @@ static class CloudFixture
         while (!done())
         {
             if (watch.Elapsed > TimeSpan.FromSeconds(seconds))
-                throw new PlaytestFailure($"Still waiting for {what} after {seconds} s; on screen: {Screens.Top?.Name}.");
+                throw new PlaytestFailure($"Still waiting for {what} after {seconds} s; on screen: {Screens.Top?.Name}. Last log lines:\n"
+                    + string.Join("\n", game.LogLines.TakeLast(12)));
             game.Step();
         }
     }

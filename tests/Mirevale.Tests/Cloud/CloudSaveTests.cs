@@ -49,7 +49,13 @@ public sealed class CloudSaveTests
                 game.Screenshot("cloud-restored");
                 Assert.Equal(uuid, Storage.Data!.UUID);
                 game.Tap("cloud restart");
-                StepUntil(game, () => Screens.Top?.Name == SceneController.ScreenName && SceneController.initComplete, "the map");
+                // The restart asks the content server again; the built server offers its one update, which the player takes.
+                Mirevale.Game.Update.UpdateHandler? offer = null;
+                StepUntil(game, () => (Screens.Top?.Name == SceneController.ScreenName && SceneController.initComplete)
+                    || (offer = game.All<Mirevale.Game.Update.UpdateHandler>().FirstOrDefault(h => h.DownloadFiles.Count > 0 && !h.IsChecking && h.NextButtonGO.Active)) != null, "the map or the update");
+                if (offer != null)
+                    game.Tap(offer.NextButtonGO);
+                StepUntil(game, () => Screens.Top?.Name == SceneController.ScreenName && SceneController.initComplete, "the map", seconds: 90);
                 Assert.Equal(uuid, Storage.Data!.UUID);
                 Assert.Equal(5, Storage.getHighestUnlockedScene());
                 Assert.Contains(game.LogLines, l => l.EndsWith("Restarting the app", StringComparison.Ordinal));

@@ -36,6 +36,11 @@ public class SandsStoryTests
             Assert.Equal(part, popup.Mission!.MissionSteps[popup.Mission.CurrentStep].item_id);
             game.Tap(popup.details);
             game.Wait(2);
+            // The item's details show where it is found; the player closes them.
+            var detail = Mirevale.Game.Shop.ItemDetail.Inst!;
+            Assert.True(detail.IsShown);
+            game.Tap(detail.closeButton);
+            game.Wait(1);
             SceneController.Inst!.showRewardScreen("item:" + part, RewardScreen.RewardSource.game, 0, null);
             Assert.Equal("item:" + part, MapPlay.CollectReward(game));
             game.Wait(2);

@@ -32,7 +32,11 @@ public class JigsortPlayTests
         Assert.Equal(1, Preferences.GetInt(JigsortLoader.PlayedTimesKey));
         Assert.True(Loader.EasyStart);
         Assert.Equal(12, Loader.pieces.Count);
-        Assert.Equal(Storage.CurrentLand, Loader.PictureOf.Land);
+        // The picture is another land's whenever more than one is installed.
+        if (Storage.setCount > 1)
+            Assert.NotEqual(Storage.CurrentLand, Loader.PictureOf.Land);
+        else
+            Assert.Equal(Storage.CurrentLand, Loader.PictureOf.Land);
         Assert.DoesNotContain(Loader.pieces, p => p.InPlace);
         // The start's hint pulses a loose piece and the piece lying on its place.
         var hinted = Loader.pieces.Where(p => p.HighlightTween != null).ToList();
@@ -116,7 +120,8 @@ public class JigsortPlayTests
         var second = Path.Combine(game.DataFolder, "land1");
         Directory.CreateDirectory(second);
         for (var scene = 0; scene < JigsortLoader.ScenesPerLand; scene++)
-            File.Copy(Path.Combine(Folders.Updates, "land0", $"bg{scene}.jpg"), Path.Combine(second, $"bg{scene}.jpg"));
+            if (!File.Exists(Path.Combine(second, $"bg{scene}.jpg")))
+                File.Copy(Path.Combine(Folders.Updates, "land0", $"bg{scene}.jpg"), Path.Combine(second, $"bg{scene}.jpg"));
         Storage.setCount = 2;
         Screens.Load(JigsortLoader.ScreenName);
         game.Wait(1);
