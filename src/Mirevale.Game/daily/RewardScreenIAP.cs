@@ -33,7 +33,7 @@ public sealed class RewardScreenIAP : SlidingPanel
     public readonly Button BuyButton;
     public readonly Button AdButton;
     public readonly RewardScreenIAPResult RewardScreenIAPResult;
-    readonly CollectionItem? item;
+    CollectionItem? item;
     bool isOfferShown;
 
     public RewardScreenIAP(RewardScreenIAPResult result) : base("RewardScreenIAP", PanelSize)
@@ -74,6 +74,8 @@ public sealed class RewardScreenIAP : SlidingPanel
             || SceneController.rewardOnLoadMap.Contains(RewardScreen.ChestReward, StringComparison.Ordinal))
             return;
         CoreGameData.DidShowAdLastGame = false;
+        // A screen built before the catalogue was read finds the item now.
+        item ??= ItemsAndCollections.getItem(ItemId);
         Price.Text = PriceText();
         AdButton.Active = MapLinks.IsRewardedReady();
         AdButton.Interactable = BuyButton.Interactable = true;

@@ -36,7 +36,12 @@ public static class GalleryMiniGamesSection
         games.Position = new Vector2(0, 300);
         foreach (var game in MiniGameInfo.All.Where(g => Screens.Exists(g.Screen)))
         {
-            var button = games.Add(Theme.Button(Captions[game.Screen], () => MiniGame.Enter(game), ButtonColour.Green, name: "play " + game.Screen));
+            var button = games.Add(Theme.Button(Captions[game.Screen], () =>
+            {
+                // The games read the catalogue as they do when the map opens them.
+                Foundation.ItemsAndCollections.Init();
+                MiniGame.Enter(game);
+            }, ButtonColour.Green, name: "play " + game.Screen));
             button.MinSize = new Vector2(330, button.MinSize.Y);
         }
 

@@ -103,6 +103,24 @@ public sealed class GoldenGoose : MiniGameScreen
         RewardButton.Order = 20;
 
         RewardPopup = Overlay.Add(new GooseEggsPopup(OnLeaveWithEggs));
+
+        // After a round that ended with an interstitial, the no-ads offer slides in under the step's ribbon.
+        RewardScreenIAPResult = Ui.Add(new Daily.RewardScreenIAPResult { Anchor = Anchoring.Top(0, -400), Order = 25 });
+        RewardScreenIAP = Ui.Add(new Daily.RewardScreenIAP(RewardScreenIAPResult) { Anchor = Anchoring.Top(0, -400), Order = 25, AdFrom = OfferSource });
+    }
+
+    /// <summary>The ad placement of the no-ads offer on this screen.</summary>
+    public const string OfferSource = "goose_screen_free_20";
+
+    public Daily.RewardScreenIAP RewardScreenIAP { get; }
+
+    public Daily.RewardScreenIAPResult RewardScreenIAPResult { get; }
+
+    // The screen has just started: both panels wait off the top edge.
+    void HideOffer()
+    {
+        RewardScreenIAP.Reset();
+        RewardScreenIAPResult.Reset();
     }
 
     /// <summary>The three step screens: start, middle, end.</summary>
@@ -172,14 +190,25 @@ public sealed class GoldenGoose : MiniGameScreen
             CoreGameData.LastGameWasWon = false;
             EggReward.EggsAvailable = 3;
             RewardPopup.CloseEggs();
+            HideOffer();
             InitStepStart();
             return;
         }
         switch (ScreenOf(CurrentStep))
         {
-            case STEP_MID: InitStepMid(); break;
-            case STEP_END: ActivateScreen(STEP_END); break;
-            default: InitStepStart(); break;
+            case STEP_MID:
+                InitStepMid();
+                HideOffer();
+                RewardScreenIAP.show();
+                break;
+            case STEP_END:
+                HideOffer();
+                ActivateScreen(STEP_END);
+                break;
+            default:
+                HideOffer();
+                InitStepStart();
+                break;
         }
     }
 

@@ -193,4 +193,46 @@ public class GoldenGooseScreenTests
         Assert.NotEqual(GoldenGoose.ScreenName, game.Top.Name);
         Assert.Equal(coins + gold, Storage.Coins);
     }, new TestOptions(width, height));
+
+    [Fact]
+    public void AfterAnInterstitialTheNoAdsOfferSlidesInOnTheLadderButNotAtItsEnds() => Playtest.Run(game =>
+    {
+        Boot.Start(GalleryScreen.ScreenName);
+        game.Step(2);
+        Storage.tutorialShown(GoldenGoose.TutorialId);
+        UntilAdReady(game);
+
+        // The middle of the ladder, after a round that showed an interstitial: the offer comes, with the goose's placement.
+        GoldenGoose.CurrentStep = 2;
+        CoreGameData.DidShowAdLastGame = true;
+        game.Tap("tab Games");
+        game.Tap("play GoldenGoose");
+        game.Wait(2);
+        var offer = Goose.RewardScreenIAP;
+        Assert.True(offer.IsOfferShown);
+        Assert.True(offer.IsOpen);
+        Assert.Equal(GoldenGoose.OfferSource, offer.AdFrom);
+        game.Screenshot("goose-no-ads-offer");
+        var placements = new List<string>();
+        MapLinks.ShowRewardedAd = (placement, granted, _, _) =>
+        {
+            placements.Add(placement);
+            granted();
+        };
+        game.Tap(offer.AdButton);
+        game.Wait(2);
+        Assert.Equal([GoldenGoose.OfferSource], placements);
+        Assert.Equal(game.Now.AddMinutes(20), Storage.lastTimeAdSeen, TimeSpan.FromSeconds(3));
+        Assert.True(offer.RewardScreenIAPResult.IsOpen);
+
+        // At the end of the ladder the offer stays away, interstitial or not.
+        GoldenGoose.CurrentStep = 3;
+        CoreGameData.LastGameWasWon = true;
+        CoreGameData.CurrentScene = MiniGameInfo.GOLDEN_GOOSE_ID;
+        CoreGameData.DidShowAdLastGame = true;
+        Screens.Load(GoldenGoose.ScreenName);
+        game.Wait(2);
+        Assert.Equal(GooseLadder.STEP_END, Goose.ActiveScreen);
+        Assert.False(Goose.RewardScreenIAP.IsOpen);
+    });
 }
