@@ -97,7 +97,18 @@ public sealed class MissionPopup : Node
         progressBox.Scale = new Vector2(1.8f);
         missionProgress = progressBox.FindOf<Label>()!;
         missionProgress.Name = "missionProgress";
+
+        // On the daily quest, after a round that ended with an interstitial, the no-ads offer slides in under the title.
+        RewardScreenIAPResult = Add(new Daily.RewardScreenIAPResult { Anchor = Anchoring.Top(0, -380), Order = 10 });
+        RewardScreenIAP = Add(new Daily.RewardScreenIAP(RewardScreenIAPResult) { Anchor = Anchoring.Top(0, -380), Order = 10 });
     }
+
+    /// <summary>The ad placement of the no-ads offer on the daily quest.</summary>
+    public const string OfferSource = "mission_screen_free_20";
+
+    public Daily.RewardScreenIAP RewardScreenIAP { get; }
+
+    public Daily.RewardScreenIAPResult RewardScreenIAPResult { get; }
 
     public Mission? Mission => _mission;
 
@@ -133,6 +144,13 @@ public sealed class MissionPopup : Node
     {
         _callback = callback;
         Active = true;
+        RewardScreenIAP.Reset();
+        RewardScreenIAPResult.Reset();
+        if (mission.IsDailyQuest && !mission.IsPenultimateStep)
+        {
+            RewardScreenIAP.AdFrom = OfferSource;
+            RewardScreenIAP.show();
+        }
         RewardHolderController.Hide(force: true);
         _mission = mission;
         setMissionProgress();

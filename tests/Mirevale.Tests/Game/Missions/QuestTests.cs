@@ -42,12 +42,21 @@ public class QuestTests
         {
             Assert.Equal(level == 1 ? "Play" : "Play on", ((Label)popup.next.Content!).Text);
             game.Tap(popup.next);
-            // The level is played and won; the map takes the quest one step on and shows it again.
+            // The level is played and won, with an interstitial after it; the map takes the quest one step on and shows it again.
+            CoreGameData.DidShowAdLastGame = true;
             game.Wait(3.5);
             popup = MissionPopup.Inst!;
             Assert.True(popup.IsOpen, "the quest is shown again after level " + level);
             Assert.Equal(level, popup.Mission!.CurrentStep);
+            // The no-ads offer comes with the quest's next level, not with its reward.
+            Assert.Equal(level < 3, popup.RewardScreenIAP.IsOfferShown);
+            if (level == 1)
+            {
+                Assert.Equal(MissionPopup.OfferSource, popup.RewardScreenIAP.AdFrom);
+                game.Screenshot("mission-daily-quest-no-ads");
+            }
         }
+        CoreGameData.DidShowAdLastGame = false;
         Assert.Equal(energy, Storage.Energy);
         Assert.True(popup.RewardShown);
         Assert.Equal("Take it", ((Label)popup.next.Content!).Text);
