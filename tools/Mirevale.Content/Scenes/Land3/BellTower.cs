@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class BellTower : SceneRecipe
 {
     public override string Name => "bell-tower";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)
@@ -38,7 +38,7 @@ public sealed class BellTower : SceneRecipe
             s.Fill(Rect(440, 380, 320, 10), 0x8a5a20);
         }, .5);
         s.Line(Poly(600, 640, 620, 1200), 0xc8a870, 6);
-        s.Planks(Rect(0, 1200, 1200, 700), 0x8a5a3a, 90, upright: false);
+        s.Floor(1200, 0x8a5a3a, vanishY: 700);
         s.Fence(80, 1120, 1200, 120, 0x6a2a20);
         s.Cap(80, 1080, 1040, 12);
         s.Offer(SeatKind.Perch, 100, 1100, 1078);
@@ -46,16 +46,19 @@ public sealed class BellTower : SceneRecipe
         s.Crate(900, 1420, 200, 140);
         s.Barrel(700, 1600, 150);
         s.Cushion(360, 1540, 180, 0xe0a63c);
-        s.Drift(1000, 1800, 360, 70);
+        s.Offer(SeatKind.Perch, 300, 900, 158);
         s.Lantern(200, 90, 420, 56, 0xffc060);
         s.Lantern(1000, 90, 460, 56, 0xffc060);
         s.Light(380, 900, 900, 0xffd8b8, .35);
+        s.Table(420, 1380, 360, 110, 70, 0xa8362e, false);
+        s.Staging(880, 1600, 300, 2, 80, Oak);
+        s.Shelf(100, 1140, 300, "pvb");
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("dove", 900, 240, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(17,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(17,
         (SeatKind.Perch, "dove/76 bird/70 parrot/90 monkey/104"),
         (SeatKind.Shelf, "bellhop-bell/70 bell-with-slash/70 trumpet/100/20 musical-notes/74 drum/90 flute/100/40 teapot/84"),
         (SeatKind.Ground, "long-drum/110/20"));

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class CableCarStation : SceneRecipe
 {
     public override string Name => "cable-car-station";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -25,7 +25,7 @@ public sealed class CableCarStation : SceneRecipe
             s.Cloud(s.R(0, 1200), s.R(880, 1000), s.R(260, 400), 0xffffff, 0xb8c8e8);
         s.Mid();
         s.CableCar(1300, 120, 500, 520, 820, 230, 0xc0342e);
-        s.Planks(Rect(0, 1100, 1200, 800), 0x8a5a3a, 90, upright: false);
+        s.Floor(1100, 0x8a5a3a, vanishY: 700);
         s.Fill(Rect(0, 1100, 1200, 20), 0x3a2a28);
         s.Beam(0, 300, 520, 50, Walnut);
         s.Beam(40, 340, 40, 780, Walnut);
@@ -40,17 +40,20 @@ public sealed class CableCarStation : SceneRecipe
         s.Table(80, 1330, 340, 160, 70, 0x35588f, false);
         s.Crate(760, 1350, 200, 130);
         s.Crate(980, 1400, 180, 170);
-        s.Chest(500, 1560, 220, 0x2f5a90);
-        s.Barrel(180, 1700, 160);
+        s.Chest(480, 1580, 220, 0x2f5a90);
+        s.Barrel(180, 1590, 150);
         s.Lantern(640, 400, 620, 56, 0xffc870);
         s.Light(900, 200, 900, 0xfffae8, .3);
+        s.Shelf(80, 700, 340, "pvbp");
+        s.Shelf(80, 900, 340, "bvpv");
+        s.Dresser(900, 1090, 280, 420, 0x8a2a2a, 2);
         s.Front();
         s.Snowfall(40, 0, 1000);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("bird", 1000, 700, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(1,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(1,
         (SeatKind.Perch, "dove/76 parrot/90"),
         (SeatKind.Hook, "bellhop-bell/70 alarm-clock/76"),
         (SeatKind.Shelf, "aerial-tramway/90 mountain-cableway/96 ticket/80 postal-horn/90 closed-mailbox-with-raised-flag/90"),

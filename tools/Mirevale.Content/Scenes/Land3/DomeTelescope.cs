@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class DomeTelescope : SceneRecipe
 {
     public override string Name => "dome-telescope";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)
@@ -42,12 +42,14 @@ public sealed class DomeTelescope : SceneRecipe
         s.Globe(860, 1190, 70);
         s.Candles(1080, 1310, 2);
         s.Bookcase(20, 1060, 260, 2, 150, "bsbv");
-        s.Chest(80, 1660, 200, 0x5a4a94);
+        s.Chest(80, 1590, 200, 0x5a4a94);
         s.Stool(700, 1540, 110, 0x9a6a40);
         s.Light(600, 200, 700, 0xa8b8ff, .35);
         s.Shafts(600, 0, 200, 0, 1300, 0xb8c8ff, .12);
         s.Light(1000, 1250, 500, Lamp, .35);
         s.Motes(300, 200, 600, 1000, 50, 0xd0d8ff, 1.6);
+        s.Shelf(30, 700, 230, "vpb");
+        s.Shelf(950, 700, 220, "bvb");
         s.Front();
     }
 

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FirWood : SceneRecipe
 {
     public override string Name => "fir-wood";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Alpenglow;
     public override double LightSide => 1;
 
@@ -42,16 +42,19 @@ public sealed class FirWood : SceneRecipe
         s.Offer(SeatKind.Perch, 110, 410, 1418);
         s.Stump(960, 1500, 70, 60);
         s.Cap(890, 1440, 140, 14);
-        s.Crate(200, 1700, 170, 110);
-        s.Drift(900, 1760, 380, 80);
+        s.Crate(200, 1600, 170, 110);
+        s.Chest(880, 1600, 200, 0x8a2a2a);
         s.Light(1000, 640, 900, 0xffd0b0, .3);
+        s.Log(420, 1560, 280, 40);
+        s.Cap(420, 1526, 280, 14);
+        s.Table(1000, 1420, 180, 100, 50, 0xa83a34, false);
         s.Front();
         s.Snowfall(70, 0, 1500);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("deer", 620, 960, 110)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(12,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(12,
         (SeatKind.Perch, "bird/70 owl/86 chipmunk/80"),
         (SeatKind.Shelf, "chestnut/60 brown-mushroom/62 nest-with-eggs/84"),
         (SeatKind.Ground, "deer/150 rabbit/96 hedgehog/80 sled/140 axe/110/30 mushroom/70"));

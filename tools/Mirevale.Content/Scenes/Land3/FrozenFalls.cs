@@ -1,4 +1,5 @@
 using Mirevale.Content.Scenes.Kit;
+using Mirevale.Content.Scenes.Land0.Parts;
 using Mirevale.Content.Scenes.Land1.Parts;
 using Mirevale.Content.Scenes.Land2.Parts;
 using Mirevale.Content.Scenes.Land3.Parts;
@@ -14,7 +15,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FrozenFalls : SceneRecipe
 {
     public override string Name => "frozen-falls";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -49,18 +50,20 @@ public sealed class FrozenFalls : SceneRecipe
         s.SnowField(1480, 0xf0f6fc, 0xc4d4ec);
         s.Chalet(900, 1340, 280, 220, 0x6a4430, 0x3a6a4a, lit: false);
         s.Ladder(260, 1260, 520, 40, Oak);
-        s.Log(80, 1600, 300, 40);
-        s.Cap(80, 1566, 300, 14);
-        s.Crate(600, 1640, 180, 120);
-        s.Drift(400, 1820, 400, 70);
+        s.Log(80, 1570, 300, 40);
+        s.Cap(80, 1536, 300, 14);
+        s.Crate(600, 1590, 180, 120);
+        s.Chest(380, 1600, 180, 0x2f5a90);
         s.Light(600, 600, 800, 0xe0f4ff, .35);
+        s.Ledge(20, 1150, 260, 0x5a5a70);
+        s.Ledge(930, 1120, 250, 0x5a5a70);
         s.Front();
         s.Snowfall(40, 0, 1400);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("fish", 600, 1380, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(18,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(18,
         (SeatKind.Shelf, "ice/70 snowflake/64 cloud-with-snow/80 gem-stone/60 ring/60 flashlight/90/-30"),
         (SeatKind.Ground, "penguin/110 seal/120 ice-hockey/110 ice-skate/100 fishing-pole/140/20"));
 }

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FrozenLake : SceneRecipe
 {
     public override string Name => "frozen-lake";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)
@@ -34,18 +34,20 @@ public sealed class FrozenLake : SceneRecipe
         s.Crate(480, 1460, 170, 110);
         s.Cap(480, 1350, 170, 14);
         s.Barrel(820, 1520, 150);
-        s.Log(900, 1660, 280, 40);
-        s.Cap(900, 1626, 280, 14);
+        s.Log(900, 1590, 280, 40);
+        s.Cap(900, 1556, 280, 14);
         s.Lantern(440, 1060, 1240, 54, 0xffb870);
         s.SnowyFir(60, 1300, 380, 0x2a4a4a);
         s.Light(600, 500, 800, 0xffd0c8, .3);
+        s.Crate(300, 1600, 170, 110);
+        s.Chest(600, 1600, 200, 0x35588f);
+        s.Staging(60, 1620, 220, 2, 80, Oak);
         s.Front();
-        s.Drift(200, 1800, 480, 80);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("rabbit", 500, 1230, 70)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(3,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(3,
         (SeatKind.Ground, "ice-skate/100 ice-hockey/110 penguin/110 fishing-pole/140/20 duck/90 swan/110"),
         (SeatKind.Shelf, "thermometer/80 hot-beverage/74 scarf/90 gloves/80"));
 }

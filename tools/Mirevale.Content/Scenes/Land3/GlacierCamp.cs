@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class GlacierCamp : SceneRecipe
 {
     public override string Name => "glacier-camp";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -40,19 +40,21 @@ public sealed class GlacierCamp : SceneRecipe
         s.Crate(500, 1320, 160, 110);
         s.Crate(1000, 1300, 170, 120);
         s.Cap(1000, 1180, 170, 14);
-        s.Campfire(460, 1700);
-        s.Chest(60, 1720, 200, 0xe0a63c);
-        s.Barrel(900, 1720, 150);
-        s.Drift(700, 1820, 300, 60);
+        s.Campfire(460, 1590);
+        s.Chest(60, 1600, 200, 0xe0a63c);
+        s.Barrel(900, 1600, 150);
+        s.Table(620, 1520, 260, 100, 60, 0xe0a63c, false);
         s.Light(900, 200, 900, 0xfffae8, .3);
-        s.Light(460, 1650, 400, Lamp, .25);
+        s.Light(460, 1560, 400, Lamp, .25);
+        s.Crate(60, 1300, 170, 110);
+        s.Crate(320, 1280, 140, 90);
         s.Front();
         s.Snowfall(50, 0, 1500);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("penguin", 900, 980, 80)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(8,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(8,
         (SeatKind.Shelf, "thermometer/80 flashlight/90/-30 canned-food/74 battery/70 screwdriver/90/30 water-pistol/80"),
         (SeatKind.Ground, "tent/150 backpack/104 skier/130 snowboarder-default/130 parachute/120 pick/100/-30 llama/150"));
 }

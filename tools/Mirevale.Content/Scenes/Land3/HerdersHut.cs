@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HerdersHut : SceneRecipe
 {
     public override string Name => "herders-hut";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Firelit;
 
     public override void Paint(Stage s)
@@ -39,6 +39,9 @@ public sealed class HerdersHut : SceneRecipe
         s.Light(600, 900, 700, Lamp, .45);
         s.Light(980, 440, 300, 0xe0ecff, .25);
         s.Motes(400, 600, 400, 500, 40, 0xffd8a0, 1.6);
+        s.Shelf(40, 820, 300, "bvp");
+        s.PegRail(420, 600, 360, 4, Walnut);
+        s.Crate(700, 1600, 170, 100);
         s.Front();
     }
 

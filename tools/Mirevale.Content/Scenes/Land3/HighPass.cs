@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HighPass : SceneRecipe
 {
     public override string Name => "high-pass";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -53,16 +53,19 @@ public sealed class HighPass : SceneRecipe
         s.Ledge(40, 1300, 360, 0x9a9ab0);
         s.Ledge(820, 1500, 360, 0x9a9ab0);
         s.Rock(200, 1620, 100, 0x8a8aa0);
-        s.Rock(1040, 1760, 90, 0x8a8aa0);
-        s.Drift(260, 1820, 400, 70);
+        s.Rock(1040, 1560, 90, 0x8a8aa0);
+        s.Offer(SeatKind.Ground, 20, 420, 1380, 1610);
+        s.Offer(SeatKind.Ground, 800, 1180, 1300, 1610);
         s.Light(600, 400, 900, 0xf0f4ff, .3);
+        s.Crate(240, 1600, 170, 110);
+        s.Chest(900, 1610, 200, 0x2f5a90);
         s.Front();
         s.Snowfall(90, 0, 1800);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("eagle", 600, 500, 100)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(13,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(13,
         (SeatKind.Air, "eagle/110 kite/100"),
         (SeatKind.Shelf, "compass/66 world-map/90 map-of-japan/84"),
         (SeatKind.Ground, "goat/130 ram/130 llama/150 hiking-boot/90 backpack/104"));

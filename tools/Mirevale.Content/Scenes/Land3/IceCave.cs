@@ -1,4 +1,5 @@
 using Mirevale.Content.Scenes.Kit;
+using Mirevale.Content.Scenes.Land0.Parts;
 using Mirevale.Content.Scenes.Land1.Parts;
 using Mirevale.Content.Scenes.Land3.Parts;
 using static Mirevale.Content.Scenes.Kit.Palette;
@@ -13,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class IceCave : SceneRecipe
 {
     public override string Name => "ice-cave";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -36,18 +37,20 @@ public sealed class IceCave : SceneRecipe
         s.Rock(280, 1500, 110, 0x6a9ac8);
         s.Rock(940, 1480, 90, 0x6a9ac8);
         s.Drift(620, 1600, 500, 90);
-        s.Crate(120, 1700, 180, 110);
-        s.Chest(860, 1720, 220, 0x2f5a90);
+        s.Crate(120, 1600, 180, 110);
+        s.Chest(860, 1600, 220, 0x2f5a90);
         s.Torch(360, 900);
         s.Light(620, 600, 700, 0xd0f4ff, .4);
         s.Light(360, 880, 400, Lamp, .3);
         s.Shafts(620, 200, 200, 0, 1200, 0xe0f8ff, .14);
+        s.Ledge(700, 1380, 200, 0x88c0e8);
+        s.Ledge(330, 1400, 200, 0x88c0e8);
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("bat", 600, 300, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(4,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(4,
         (SeatKind.Shelf, "gem-stone/60 ice/70 snowflake/64 shaved-ice/76 crystal-ball/80 flashlight/90/-30 compass/66 ring/60"),
         (SeatKind.Ground, "hiking-boot/90 backpack/104 hammer-and-pick/100/20"));
 }

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryGate : SceneRecipe
 {
     public override string Name => "monastery-gate";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -43,16 +43,18 @@ public sealed class MonasteryGate : SceneRecipe
         s.Box(780, 1360, 380, 60, 14, 0xb8b4c0, Grain.Stone);
         s.Offer(SeatKind.Shelf, 790, 1150, 1356, 0, 120);
         s.Urn(900, 1350, 150, 0xc06c40);
-        s.Drift(1000, 1700, 380, 80);
+        s.Chest(960, 1600, 200, 0x8a2a2a);
         s.Garland(480, 900, 720, 900, 30, bulbs: false, hooks: 3);
         s.Light(600, 500, 800, 0xfff8e8, .3);
+        s.Table(440, 1500, 320, 100, 60, 0xa8362e, false);
+        s.Crate(80, 1600, 170, 110);
         s.Front();
         s.SnowyFir(-20, 1860, 460, 0x24504a);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("goat", 1000, 520, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(5,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(5,
         (SeatKind.Hook, "bell/66 wind-chime/96"),
         (SeatKind.Shelf, "prayer-beads/74 lotus/66 candle/76 scroll/80 teacup-without-handle/62"),
         (SeatKind.Ground, "water-buffalo/150 monkey/104 umbrella/130/-70"));

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MountainVillage : SceneRecipe
 {
     public override string Name => "mountain-village";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -40,10 +40,12 @@ public sealed class MountainVillage : SceneRecipe
         s.Cap(960, 1262, 180, 14);
         s.Offer(SeatKind.Shelf, 970, 1130, 1258, 0, 120);
         s.Lantern(600, 600, 760, 60, 0xffc870);
-        s.Drift(620, 1520, 420, 70);
-        s.Log(300, 1640, 260, 40);
-        s.Cap(300, 1606, 260, 14);
+        s.Staging(420, 1600, 380, 3, 84, Oak);
+        s.Log(60, 1580, 260, 40);
+        s.Cap(60, 1546, 260, 14);
         s.Light(1000, 200, 900, 0xfffae8, .3);
+        s.PegRail(20, 930, 300, 4, Walnut);
+        s.Table(860, 1500, 300, 110, 60, 0x2f5a90, false);
         s.Front();
         s.Snowfall(60, 0, 1300);
         s.SnowyFir(1200, 1840, 420, 0x1e4a40);
@@ -51,7 +53,7 @@ public sealed class MountainVillage : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("rabbit", 700, 1000, 70)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(0,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(0,
         (SeatKind.Perch, "bird/70 owl/86"),
         (SeatKind.Hook, "bell/66 red-paper-lantern/90 pine-decoration/74"),
         (SeatKind.Ground, "sled/140 snowman/140 skis/160/30 penguin/110 goat/130"));

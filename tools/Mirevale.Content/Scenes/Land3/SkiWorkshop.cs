@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SkiWorkshop : SceneRecipe
 {
     public override string Name => "ski-workshop";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -37,12 +37,13 @@ public sealed class SkiWorkshop : SceneRecipe
         s.Shelf(40, 1180, 360, "vpbv");
         s.Barrel(200, 1480, 160);
         s.Crate(900, 1560, 200, 130);
-        s.Chest(100, 1720, 220, 0x6a3a28);
+        s.Chest(100, 1600, 220, 0x6a3a28);
         for (int i = 0; i < 30; i++)
             s.Line(Curve(false, s.R(400, 1100), s.R(1600, 1850), s.R(400, 1100), s.R(1600, 1850), s.R(400, 1100), s.R(1600, 1850)), 0xe8c898, 3);
         s.Light(250, 700, 700, 0xe8f4ff, .4);
         s.Light(760, 1200, 600, Lamp, .3);
         s.Motes(500, 400, 600, 900, 50, 0xfff0d0, 1.6);
+        s.Shelf(520, 700, 420, "vpbv");
         s.Front();
     }
 

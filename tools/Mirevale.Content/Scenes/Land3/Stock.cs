@@ -35,14 +35,22 @@ public static class Stock
         "pot-of-food/100", "nest-with-eggs/90", "boxing-glove/86", "field-hockey/110/20", "badger/100", "beaver/110", "otter/110", "cow/160",
         "horse/160", "rooster/100", "pig/120", "poodle/110", "leopard/150", "baby-chick/70", "goose/110", "chair/130", "closed-umbrella/130/-60",
         "backpack/104", "luggage/110", "accordion/110", "banjo/140/-20", "saxophone/120", "mans-shoe/84", "top-hat/90", "carousel-horse/120",
+        "mammoth/160", "cat/110", "dodo/110", "rat/80", "skunk/100", "sloth/120", "blackbird/80", "snail/70", "turtle/90", "hedgehog/80",
+        "chipmunk/80", "basket/100", "bucket/90", "wrapped-gift/92", "package/90", "briefcase/110", "umbrella/130/-70", "drum/100",
+        "globe-showing-americas/100", "trophy/90", "kite/120", "water-buffalo/150", "peacock/140",
     ];
 
-    /// <summary>The scene's own findables, topped up from the common stock until the round is full.</summary>
-    public static IReadOnlyList<(SeatKind Kind, string List)> With(int scene, params (SeatKind Kind, string List)[] own)
+    /// <summary>The findables of a room: its own, topped up from the common stock, mostly with things for its shelves.</summary>
+    public static IReadOnlyList<(SeatKind Kind, string List)> With(int scene, params (SeatKind Kind, string List)[] own) => Deal(scene, .3, own);
+
+    /// <summary>The findables of an open place, where the ground has more room than the ledges.</summary>
+    public static IReadOnlyList<(SeatKind Kind, string List)> Outdoors(int scene, params (SeatKind Kind, string List)[] own) => Deal(scene, .62, own);
+
+    static IReadOnlyList<(SeatKind Kind, string List)> Deal(int scene, double groundShare, (SeatKind Kind, string List)[] own)
     {
         var taken = own.SelectMany(o => Findable.List(o.List)).Select(f => f.Name).ToHashSet();
         int missing = Round - taken.Count;
-        int grounds = missing * 3 / 10, shelves = missing - grounds;
+        int grounds = (int)(missing * groundShare), shelves = missing - grounds;
         string Deal(string[] stock, int count, int offset)
         {
             var dealt = new List<string>();

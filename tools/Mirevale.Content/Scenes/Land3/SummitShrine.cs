@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SummitShrine : SceneRecipe
 {
     public override string Name => "summit-shrine";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -44,16 +44,17 @@ public sealed class SummitShrine : SceneRecipe
         s.Offer(SeatKind.Shelf, 770, 1090, 1376, 0, 120);
         s.Urn(880, 1370, 120, 0xd8a040);
         s.Candles(1000, 1374, 3);
-        s.Rock(200, 1700, 110, 0x8a8aa0);
-        s.Rock(1040, 1680, 90, 0x8a8aa0);
-        s.Chest(560, 1720, 220, 0xa8362e);
+        s.Rock(200, 1560, 110, 0x8a8aa0);
+        s.Rock(1040, 1560, 90, 0x8a8aa0);
+        s.Chest(560, 1600, 220, 0xa8362e);
         s.Light(600, 980, 1000, 0xffe0b0, .35);
+        s.Table(400, 1460, 300, 90, 60, 0xe0a63c, false);
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("eagle", 300, 600, 100)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(19,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(19,
         (SeatKind.Air, "kite/100 dove/80 butterfly/70"),
         (SeatKind.Shelf, "crown/80 trophy/86 gem-stone/60 sunrise-over-mountains/90 snow-capped-mountain/90 lotus/66 crystal-ball/80"),
         (SeatKind.Ground, "goat/130 tent/150"));

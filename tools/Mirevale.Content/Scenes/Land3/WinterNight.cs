@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class WinterNight : SceneRecipe
 {
     public override string Name => "winter-night";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)
@@ -39,19 +39,20 @@ public sealed class WinterNight : SceneRecipe
         s.Barrel(860, 1500, 150);
         s.Crate(980, 1560, 180, 120);
         s.Cap(980, 1440, 180, 14);
-        s.Log(420, 1660, 340, 40);
-        s.Cap(420, 1626, 340, 14);
-        s.Drift(1000, 1800, 400, 80);
+        s.Log(420, 1590, 340, 40);
+        s.Cap(420, 1556, 340, 14);
+        s.Crate(60, 1600, 170, 110);
         s.Light(300, 900, 500, Lamp, .4);
         s.Light(900, 900, 500, Lamp, .35);
         s.Light(600, 1300, 700, 0xffc070, .3);
+        s.Table(660, 1460, 260, 100, 60, 0xa83a34, false);
         s.Front();
         s.Snowfall(110, 0, 1900);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("black-cat", 700, 1400, 80)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(15,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(15,
         (SeatKind.Hook, "star/64 jack-o-lantern/80 red-paper-lantern/90 bell/66 wrapped-gift/90"),
         (SeatKind.Shelf, "fireworks/90 sparkler/90 firecracker/84 christmas-tree/100 party-popper/80 balloon/90"),
         (SeatKind.Ground, "snowman/140 sled/140 teddy-bear/100 dog/120"));
