@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class CableCarStation : SceneRecipe
 {
     public override string Name => "cable-car-station";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -53,7 +53,7 @@ public sealed class CableCarStation : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("bird", 1000, 700, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(1,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(1, 0.62,
         (SeatKind.Perch, "dove/76 parrot/90"),
         (SeatKind.Hook, "bellhop-bell/70 alarm-clock/76"),
         (SeatKind.Shelf, "aerial-tramway/90 mountain-cableway/96 ticket/80 postal-horn/90 closed-mailbox-with-raised-flag/90"),

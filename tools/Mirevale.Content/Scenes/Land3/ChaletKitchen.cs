@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class ChaletKitchen : SceneRecipe
 {
     public override string Name => "chalet-kitchen";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Interior;
     public override double LightSide => 1;
 
@@ -41,7 +41,7 @@ public sealed class ChaletKitchen : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("mouse", 700, 1250, 54)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(11,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(11, 0.3,
         (SeatKind.Hook, "shallow-pan-of-food/100 cooking/90 spoon/80/20 fork-and-knife/90 garlic/62"),
         (SeatKind.Shelf, "butter/70 croissant/70 pancakes/80 jar/70 salt/70 baguette-bread/100/20 red-apple/60 pear/60 bowl-with-spoon/80 sandwich/76"),
         (SeatKind.Ground, "cat/100 basket/100"));

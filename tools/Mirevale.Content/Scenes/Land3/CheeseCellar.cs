@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class CheeseCellar : SceneRecipe
 {
     public override string Name => "cheese-cellar";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Firelit;
     public override double LightSide => 1;
 
@@ -49,7 +49,7 @@ public sealed class CheeseCellar : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("mouse", 300, 1180, 54)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(16,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(16, 0.3,
         (SeatKind.Hook, "garlic/62 onion/62 basket/90"),
         (SeatKind.Shelf, "cheese-wedge/70 butter/70 glass-of-milk/70 honey-pot/76 jar/70 baby-bottle/76 salt/70 kitchen-knife/90/30 spoon/80/20 bread/76"),
         (SeatKind.Ground, "ox/170 ewe/120 goat/130 bucket/90 mouse/70"));

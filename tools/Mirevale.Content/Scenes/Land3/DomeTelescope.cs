@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class DomeTelescope : SceneRecipe
 {
     public override string Name => "dome-telescope";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)
@@ -50,12 +50,13 @@ public sealed class DomeTelescope : SceneRecipe
         s.Motes(300, 200, 600, 1000, 50, 0xd0d8ff, 1.6);
         s.Shelf(30, 700, 230, "vpb");
         s.Shelf(950, 700, 220, "bvb");
+        s.Shelf(400, 820, 300, "bvp");
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("cat", 400, 1500, 70)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(10,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(10, 0.5,
         (SeatKind.Shelf, "abacus/96 triangular-ruler/86 straight-ruler/100/45 magnifying-glass-tilted-right/90 stopwatch/74 globe-with-meridians/90 waxing-crescent-moon/66 last-quarter-moon/66 dotted-six-pointed-star/70 light-bulb/76 pencil/96/45"),
         (SeatKind.Ground, "owl/86 luggage/110 violin/150/-20"));
 }

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FirWood : SceneRecipe
 {
     public override string Name => "fir-wood";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Alpenglow;
     public override double LightSide => 1;
 
@@ -54,7 +54,7 @@ public sealed class FirWood : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("deer", 620, 960, 110)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(12,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(12, 0.62,
         (SeatKind.Perch, "bird/70 owl/86 chipmunk/80"),
         (SeatKind.Shelf, "chestnut/60 brown-mushroom/62 nest-with-eggs/84"),
         (SeatKind.Ground, "deer/150 rabbit/96 hedgehog/80 sled/140 axe/110/30 mushroom/70"));

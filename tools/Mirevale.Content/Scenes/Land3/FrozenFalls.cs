@@ -15,7 +15,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FrozenFalls : SceneRecipe
 {
     public override string Name => "frozen-falls";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -35,7 +35,9 @@ public sealed class FrozenFalls : SceneRecipe
             double w = s.R(40, 70), top = s.R(-20, 80);
             var col = Soft(Poly(x - w / 2, top, x + w / 2, top, x + w * .6, 1250, x - w * .6, 1250), w * .3);
             s.Fill(col, Pen.Linear(x - w, 0, x + w, 0, 0xe8f8ff, Snow.Ice, 0x4a80c0));
+            s.Texture(col, Grain.Brush, .35);
             s.Line(Poly(x - w * .2, top + 20, x - w * .1, 1200), Snow.White.WithAlpha(.7), 3);
+            s.Line(col, 0x4a80c0, 1.6);
         }
         s.Block(300, 0, 600, 1250);
         s.Icicles(0, 330, 400, 90);
@@ -46,24 +48,26 @@ public sealed class FrozenFalls : SceneRecipe
         s.Ledge(920, 780, 260, 0x5a5a70);
         s.Cap(20, 400, 300, 16);
         s.Cap(890, 360, 290, 16);
-        Snow.FrozenLake(s, 1250, 1500, 0xc0e0f4, 0x90c0e8);
-        s.SnowField(1480, 0xf0f6fc, 0xc4d4ec);
-        s.Chalet(900, 1340, 280, 220, 0x6a4430, 0x3a6a4a, lit: false);
+        Snow.FrozenLake(s, 1250, 1400, 0xc0e0f4, 0x90c0e8);
+        s.Offer(SeatKind.Ground, 40, 1160, 1270, 1380);
+        s.SnowField(1370, 0xf0f6fc, 0xc4d4ec);
+        s.Chalet(880, 1440, 300, 230, 0x6a4430, 0x3a6a4a, lit: false);
         s.Ladder(260, 1260, 520, 40, Oak);
         s.Log(80, 1570, 300, 40);
         s.Cap(80, 1536, 300, 14);
         s.Crate(600, 1590, 180, 120);
         s.Chest(380, 1600, 180, 0x2f5a90);
         s.Light(600, 600, 800, 0xe0f4ff, .35);
-        s.Ledge(20, 1150, 260, 0x5a5a70);
-        s.Ledge(930, 1120, 250, 0x5a5a70);
+        s.Ledge(20, 610, 240, 0x5a5a70);
+        s.Ledge(20, 1110, 220, 0x5a5a70);
+        s.Ledge(930, 580, 250, 0x5a5a70);
         s.Front();
         s.Snowfall(40, 0, 1400);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("fish", 600, 1380, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(18,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(18, 0.55,
         (SeatKind.Shelf, "ice/70 snowflake/64 cloud-with-snow/80 gem-stone/60 ring/60 flashlight/90/-30"),
         (SeatKind.Ground, "penguin/110 seal/120 ice-hockey/110 ice-skate/100 fishing-pole/140/20"));
 }

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FrozenLake : SceneRecipe
 {
     public override string Name => "frozen-lake";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)
@@ -23,6 +23,8 @@ public sealed class FrozenLake : SceneRecipe
         s.Hills(760, 30, 0x3a4a6a, 0x6a7aa0, pines: 90);
         s.Mid();
         Snow.FrozenLake(s, 800, 1300, 0xd0c8e8, 0xa8c8e8);
+        // Skaters leave things lying on the ice as well as on the shore.
+        s.Offer(SeatKind.Ground, 40, 1160, 900, 1250);
         s.SnowField(1260, 0xf4f0fa, 0xd0d0ec);
         s.Chalet(880, 960, 260, 200, 0x6a4a3a, 0x3a5a8a, lit: true);
         s.Pier(760, 1140, 1000, 40, 0x7a5a40);
@@ -47,7 +49,7 @@ public sealed class FrozenLake : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("rabbit", 500, 1230, 70)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(3,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(3, 0.62,
         (SeatKind.Ground, "ice-skate/100 ice-hockey/110 penguin/110 fishing-pole/140/20 duck/90 swan/110"),
         (SeatKind.Shelf, "thermometer/80 hot-beverage/74 scarf/90 gloves/80"));
 }

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class GlacierCamp : SceneRecipe
 {
     public override string Name => "glacier-camp";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -54,7 +54,7 @@ public sealed class GlacierCamp : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("penguin", 900, 980, 80)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(8,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(8, 0.78,
         (SeatKind.Shelf, "thermometer/80 flashlight/90/-30 canned-food/74 battery/70 screwdriver/90/30 water-pistol/80"),
         (SeatKind.Ground, "tent/150 backpack/104 skier/130 snowboarder-default/130 parachute/120 pick/100/-30 llama/150"));
 }

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HighPass : SceneRecipe
 {
     public override string Name => "high-pass";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -26,46 +26,51 @@ public sealed class HighPass : SceneRecipe
         for (int i = 0; i < 5; i++)
             s.Cloud(s.R(0, 1200), s.R(700, 820), s.R(300, 460), 0xffffff, 0xc0cce4);
         s.Mid();
-        var left = Soft(Poly(-40, 1900, -40, 860, 200, 900, 380, 960, 440, 1900), 20);
-        var right = Soft(Poly(760, 1900, 800, 980, 1000, 900, 1240, 880, 1240, 1900), 20);
+        // The gorge lies across the middle distance; the path comes out of it onto a broad shelf of snow.
+        var left = Soft(Poly(-40, 1220, -40, 900, 160, 880, 330, 920, 450, 1000, 460, 1220), 20);
+        var right = Soft(Poly(740, 1220, 760, 1010, 900, 930, 1080, 900, 1240, 920, 1240, 1220), 20);
+        s.Fill(Rect(440, 990, 320, 240), Pen.Linear(0, 990, 0, 1230, 0x9aa8d0, 0x4a5a90));
         foreach (var rock in new[] { left, right })
         {
-            s.Fill(rock, Pen.Linear(0, 860, 0, 1900, 0x8a8aa0, 0x4a4a68));
+            s.Fill(rock, Pen.Linear(0, 880, 0, 1220, 0x8a8aa0, 0x4a4a68));
             s.Texture(rock, Grain.Stone, .8);
+            s.Clip(rock, () => s.Fill(Soft(Poly(-40, 860, 1240, 860, 1240, 950, 900, 960, 760, 1040, 450, 1030, 330, 950, 160, 912, -40, 930), 16), Pen.Linear(0, 880, 0, 1000, Snow.White, Snow.Blue)));
             s.Line(rock, 0x3a3a58, 2);
         }
-        s.Fill(Rect(440, 980, 320, 920), Pen.Linear(0, 980, 0, 1900, 0xc0cce4, 0x6a7aa8));
-        s.Cap(-40, 870, 430, 28);
-        s.Cap(800, 900, 440, 28);
-        var deck = PathOf($"M380 980Q600 1080 820 990");
-        s.Line(deck, 0x6a4a30, 16);
-        s.Line(PathOf($"M380 900Q600 1000 820 910"), 0x8a6a4a, 4);
-        for (double u = 400; u < 810; u += 30)
-            s.Line(Poly(u, 910 + 50 * Math.Sin((u - 380) / 440 * Math.PI), u, 985 + 50 * Math.Sin((u - 380) / 440 * Math.PI)), 0x8a6a4a, 2);
-        s.Ban(380, 880, 440, 200);
-        for (int i = 0; i < 7; i++)
-            s.Rock(180 + s.J(30), 1000 - i * 24, 50 - i * 5, 0x8a8aa0, seat: false);
-        s.PrayerFlags(180, 820, 0, 1000, 20);
-        s.PrayerFlags(180, 820, 380, 900, 20);
-        s.Box(900, 1150, 300, 160, 20, 0x8a8898, Grain.Stone);
-        s.Cap(890, 1150, 320, 22);
-        s.Offer(SeatKind.Shelf, 910, 1190, 1146, 0, 120);
-        s.Ledge(40, 1300, 360, 0x9a9ab0);
-        s.Ledge(820, 1500, 360, 0x9a9ab0);
-        s.Rock(200, 1620, 100, 0x8a8aa0);
-        s.Rock(1040, 1560, 90, 0x8a8aa0);
-        s.Offer(SeatKind.Ground, 20, 420, 1380, 1610);
-        s.Offer(SeatKind.Ground, 800, 1180, 1300, 1610);
+        s.Line(PathOf($"M420 1000Q600 1090 780 1010"), 0x6a4a30, 14);
+        s.Line(PathOf($"M420 930Q600 1020 780 940"), 0x8a6a4a, 4);
+        for (double u = 440; u < 770; u += 28)
+        {
+            double t = Math.Sin((u - 420) / 360 * Math.PI) * 45;
+            s.Line(Poly(u, 935 + t, u, 1000 + t), 0x8a6a4a, 2);
+        }
+        s.Ban(420, 900, 360, 200);
+        s.SnowField(1190, 0xf0f4fc, 0xc0cce8);
+        for (int i = 0; i < 6; i++)
+            s.Rock(200 + s.J(20), 930 - i * 22, 46 - i * 6, 0x8a8aa0, seat: false);
+        s.PrayerFlags(200, 800, -10, 980, 20);
+        s.PrayerFlags(200, 800, 440, 930, 16);
+        s.Box(860, 1260, 320, 150, 20, 0x8a8898, Grain.Stone);
+        s.Cap(850, 1110, 340, 22);
+        s.Offer(SeatKind.Shelf, 870, 1170, 1106, 0, 120);
+        s.Fill(Arch(960, 1150, 90, 110), 0x2a2030);
+        s.Staging(40, 1420, 360, 2, 90, Walnut);
+        s.Rock(560, 1330, 80, 0x8a8aa0);
+        s.Cap(486, 1266, 150, 16);
+        s.Table(500, 1470, 280, 100, 60, 0xa83a34, false);
+        s.Crate(60, 1600, 170, 110);
+        s.Chest(900, 1600, 200, 0x2f5a90);
+        s.Barrel(1080, 1440, 140);
         s.Light(600, 400, 900, 0xf0f4ff, .3);
-        s.Crate(240, 1600, 170, 110);
-        s.Chest(900, 1610, 200, 0x2f5a90);
+        s.Crate(300, 1600, 140, 90);
+        s.Table(760, 1560, 120, 80, 40, 0x3a6ad0, false);
         s.Front();
         s.Snowfall(90, 0, 1800);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("eagle", 600, 500, 100)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(13,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(13, 0.45,
         (SeatKind.Air, "eagle/110 kite/100"),
         (SeatKind.Shelf, "compass/66 world-map/90 map-of-japan/84"),
         (SeatKind.Ground, "goat/130 ram/130 llama/150 hiking-boot/90 backpack/104"));

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HotSpring : SceneRecipe
 {
     public override string Name => "hot-spring";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)
@@ -49,7 +49,7 @@ public sealed class HotSpring : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("monkey", 880, 1240, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(7,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(7, 0.62,
         (SeatKind.Water, "duck/90 lotus/66"),
         (SeatKind.Hook, "kimono/110 t-shirt/96 womans-clothes/100 bikini/90"),
         (SeatKind.Shelf, "soap/70 sponge/70 bucket/90 lotion-bottle/80 teapot/84 sake/84 bubbles/70"),

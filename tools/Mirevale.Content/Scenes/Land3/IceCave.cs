@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class IceCave : SceneRecipe
 {
     public override string Name => "ice-cave";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -50,7 +50,7 @@ public sealed class IceCave : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("bat", 600, 300, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(4,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(4, 0.62,
         (SeatKind.Shelf, "gem-stone/60 ice/70 snowflake/64 shaved-ice/76 crystal-ball/80 flashlight/90/-30 compass/66 ring/60"),
         (SeatKind.Ground, "hiking-boot/90 backpack/104 hammer-and-pick/100/20"));
 }

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryGate : SceneRecipe
 {
     public override string Name => "monastery-gate";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -54,7 +54,7 @@ public sealed class MonasteryGate : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("goat", 1000, 520, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(5,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(5, 0.45,
         (SeatKind.Hook, "bell/66 wind-chime/96"),
         (SeatKind.Shelf, "prayer-beads/74 lotus/66 candle/76 scroll/80 teacup-without-handle/62"),
         (SeatKind.Ground, "water-buffalo/150 monkey/104 umbrella/130/-70"));

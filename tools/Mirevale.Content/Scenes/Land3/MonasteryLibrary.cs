@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryLibrary : SceneRecipe
 {
     public override string Name => "monastery-library";
-    public override int Version => 1;
+    public override int Version => 2;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -47,7 +47,7 @@ public sealed class MonasteryLibrary : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("cat", 560, 1100, 70)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(6,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(6, 0.3,
         (SeatKind.Hook, "red-paper-lantern/90 bell/66"),
         (SeatKind.Shelf, "scroll/80 open-book/90 books/90 bookmark-tabs/80 page-with-curl/80 fountain-pen/96/40 feather/90/30 magnifying-glass-tilted-left/90/-30 glasses/84 hourglass-not-done/80 world-map/90 memo/80"),
         (SeatKind.Ground, "black-cat/100 owl/86 teddy-bear/96"));

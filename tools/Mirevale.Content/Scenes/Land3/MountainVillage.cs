@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MountainVillage : SceneRecipe
 {
     public override string Name => "mountain-village";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -53,7 +53,7 @@ public sealed class MountainVillage : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("rabbit", 700, 1000, 70)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(0,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(0, 0.62,
         (SeatKind.Perch, "bird/70 owl/86"),
         (SeatKind.Hook, "bell/66 red-paper-lantern/90 pine-decoration/74"),
         (SeatKind.Ground, "sled/140 snowman/140 skis/160/30 penguin/110 goat/130"));

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SkiWorkshop : SceneRecipe
 {
     public override string Name => "ski-workshop";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -49,7 +49,7 @@ public sealed class SkiWorkshop : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("dog", 250, 1000, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(14,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(14, 0.3,
         (SeatKind.Hook, "hammer/90/30 wrench/90/30 screwdriver/90/30 ice-skate/96"),
         (SeatKind.Shelf, "nut-and-bolt/66 straight-ruler/100/45 carpentry-saw/110/20 hammer-and-wrench/90 clamp/80 paintbrush/96/40 candle/76 wood/90"),
         (SeatKind.Ground, "skis/160/30 sled/140 toolbox/100 ladder/160/10 snowboarder-default/130"));

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class StarDome : SceneRecipe
 {
     public override string Name => "star-dome";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Starlit;
     public override double LightSide => 1;
 
@@ -48,6 +48,9 @@ public sealed class StarDome : SceneRecipe
         s.Crate(760, 1460, 170, 110);
         s.Cap(760, 1350, 170, 14);
         s.Chest(260, 1590, 200, 0x35588f);
+        s.Staging(60, 1480, 300, 2, 80, Walnut);
+        s.Barrel(1100, 1420, 130);
+        s.Shelf(720, 1060, 300, "vbp");
         s.Light(600, 800, 500, Lamp, .35);
         s.Light(600, 300, 900, 0xa8b8ff, .2);
         s.Table(440, 1480, 280, 100, 60, 0x35588f, false);
@@ -57,7 +60,7 @@ public sealed class StarDome : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("owl", 1000, 1000, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(9,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(9, 0.5,
         (SeatKind.Air, "shooting-star/90 comet/90/20 satellite/90"),
         (SeatKind.Shelf, "telescope/110/-20 ringed-planet/80 crescent-moon/66 glowing-star/66 milky-way/90 night-with-stars/90 first-quarter-moon/70"),
         (SeatKind.Ground, "rocket/130 satellite-antenna/110"));

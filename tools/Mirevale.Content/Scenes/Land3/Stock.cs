@@ -40,11 +40,11 @@ public static class Stock
         "globe-showing-americas/100", "trophy/90", "kite/120", "water-buffalo/150", "peacock/140",
     ];
 
-    /// <summary>The findables of a room: its own, topped up from the common stock, mostly with things for its shelves.</summary>
-    public static IReadOnlyList<(SeatKind Kind, string List)> With(int scene, params (SeatKind Kind, string List)[] own) => Deal(scene, .3, own);
-
-    /// <summary>The findables of an open place, where the ground has more room than the ledges.</summary>
-    public static IReadOnlyList<(SeatKind Kind, string List)> Outdoors(int scene, params (SeatKind Kind, string List)[] own) => Deal(scene, .62, own);
+    /// <summary>
+    /// The scene's own findables, topped up from the common stock; <paramref name="groundShare"/> of the top-up is
+    /// for the ground, the rest for shelves and ledges, as the place has room for them.
+    /// </summary>
+    public static IReadOnlyList<(SeatKind Kind, string List)> With(int scene, double groundShare, params (SeatKind Kind, string List)[] own) => Deal(scene, groundShare, own);
 
     static IReadOnlyList<(SeatKind Kind, string List)> Deal(int scene, double groundShare, (SeatKind Kind, string List)[] own)
     {

@@ -14,16 +14,17 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SummitShrine : SceneRecipe
 {
     public override string Name => "summit-shrine";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
     {
         s.Sky(1000, 0x2a3a90, 0x9a7ac0, 0xffc0a0, 0xfff0c8);
-        s.Sun(600, 980, 90, 0xfff4d0);
+        s.Sun(420, 860, 90, 0xfff4d0);
         foreach (var (x, w, h) in new[] { (140.0, 200.0, 220.0), (420, 260, 300), (820, 240, 260), (1080, 200, 200) })
             s.Peak(x, 1060, w, h, 0xd09090, 0xffd8c0, snow: true);
-        s.StarDome(980, 840, 80, 40, 0x8a88a8, 0xc8804a, open: false);
+        s.Peak(960, 1070, 230, 380, 0xb08090, 0xffd8c0, snow: true);
+        s.StarDome(960, 712, 70, 34, 0x8a88a8, 0xc8804a, open: false);
         for (int i = 0; i < 10; i++)
             s.Cloud(s.R(-100, 1300), s.R(1020, 1120), s.R(300, 500), 0xfff0f0, 0xd8b0c8);
         s.Mid();
@@ -33,7 +34,7 @@ public sealed class SummitShrine : SceneRecipe
         s.Offer(SeatKind.Ground, 0, 1200, 1300, 1880);
         for (int i = 0; i < 6; i++)
             s.Form(s.Blob(600 + s.J(10), 1120 - i * 50, 130 - i * 16, 30), s.Vary(0x8a8aa0, .1), Grain.Stone, 6, 1.4);
-        s.Cap(520, 830, 160, 20);
+        s.Cap(540, 858, 120, 16);
         s.PrayerFlags(600, 840, 0, 1100, 40);
         s.PrayerFlags(600, 840, 1200, 1080, 40);
         s.PrayerFlags(600, 900, 100, 1300, 20);
@@ -49,12 +50,18 @@ public sealed class SummitShrine : SceneRecipe
         s.Chest(560, 1600, 220, 0xa8362e);
         s.Light(600, 980, 1000, 0xffe0b0, .35);
         s.Table(400, 1460, 300, 90, 60, 0xe0a63c, false);
+        s.Box(40, 1260, 260, 50, 14, 0x9a98a8, Grain.Stone);
+        s.Cap(40, 1260, 260, 12);
+        s.Offer(SeatKind.Shelf, 50, 290, 1256, 0, 120);
+        s.Box(900, 1250, 260, 50, 14, 0x9a98a8, Grain.Stone);
+        s.Cap(900, 1250, 260, 12);
+        s.Offer(SeatKind.Shelf, 910, 1150, 1246, 0, 120);
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("eagle", 300, 600, 100)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(19,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(19, 0.55,
         (SeatKind.Air, "kite/100 dove/80 butterfly/70"),
         (SeatKind.Shelf, "crown/80 trophy/86 gem-stone/60 sunrise-over-mountains/90 snow-capped-mountain/90 lotus/66 crystal-ball/80"),
         (SeatKind.Ground, "goat/130 tent/150"));

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class WinterNight : SceneRecipe
 {
     public override string Name => "winter-night";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)
@@ -52,7 +52,7 @@ public sealed class WinterNight : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("black-cat", 700, 1400, 80)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.Outdoors(15,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(15, 0.62,
         (SeatKind.Hook, "star/64 jack-o-lantern/80 red-paper-lantern/90 bell/66 wrapped-gift/90"),
         (SeatKind.Shelf, "fireworks/90 sparkler/90 firecracker/84 christmas-tree/100 party-popper/80 balloon/90"),
         (SeatKind.Ground, "snowman/140 sled/140 teddy-bear/100 dog/120"));
