@@ -18,6 +18,8 @@ public class CoastStoryTests
         Screens.Load(SceneController.ScreenName);
         game.Wait(3);
         Assert.Equal(1, LandNameController.Inst!.Index);
+        Assert.Contains(game.All<ParticleSystem>(), p => p.Name == "spray");
+        game.Screenshot("map-coast");
         var lighthouse = Missions.getMission(1, 1)!;
         Assert.Equal("m_lighthouse_title", lighthouse.Title);
         game.Tap(MissionPlay.Button(lighthouse.id).button);

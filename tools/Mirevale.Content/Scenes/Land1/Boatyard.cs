@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Boatyard : SceneRecipe
 {
     public override string Name => "boatyard";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -58,6 +58,6 @@ public sealed class Boatyard : SceneRecipe
     [
         (SeatKind.Perch, "blackbird/66 rooster/96 owl/92 parrot/92 dove/80"),
         (SeatKind.Shelf, "hammer/100/25 wrench/96/30 carpentry-saw/120/20 gear/70 toolbox/104 paintbrush/96/40 pencil/90/40 thread/70 scissors/84/-40 magnet/80 stopwatch/72 blossom/66 glasses/72 sandwich/80 teapot/90 red-apple/62 beer-mug/74 lemon/60 bread/84"),
-        (SeatKind.Ground, "axe/120/20 wood/100 bow-and-arrow/100 handbag/132 cat/110 broccoli/106 sunflower/140 bouquet/112 grapes/72 broom</168/-18 doughnut/112 poultry-leg/72 hiking-boot/96 shortcake/96 goat/120 goose/110 sled/110"),
+        (SeatKind.Ground, "axe/120/20 bow-and-arrow/100 handbag/132 cat/110 broccoli/106 sunflower/140 bouquet/112 grapes/72 broom</168/-18 doughnut/112 poultry-leg/72 hiking-boot/96 shortcake/96 goat/120 goose/110 sled/110"),
     ];
 }

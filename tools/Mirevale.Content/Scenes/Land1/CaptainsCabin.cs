@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class CaptainsCabin : SceneRecipe
 {
     public override string Name => "captains-cabin";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Interior;
     public override double LightSide => 1;
 
@@ -61,7 +61,7 @@ public sealed class CaptainsCabin : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Hook, "moon-cake/70 old-key/84/-45 postal-horn/96 red-paper-lantern/92"),
+        (SeatKind.Hook, "moon-cake/70 old-key/84/-45 postal-horn/96 bellhop-bell/92"),
         (SeatKind.Shelf, "telescope/130 ear-of-corn/66 world-map/96 globe-showing-americas/100 socks/84 mantelpiece-clock/96 black-nib/80/40 scroll/80 envelope/78 magnifying-glass-tilted-left/88/-40 top-hat/90 crown/84 trophy/94 military-medal/82 balance-scale/104 chess-pawn/68 wine-glass/76 cheese-wedge/76 pear/62 artist-palette/62 ring/60 bottle-with-popping-cork/96 parrot/92 nesting-dolls/82 game-die/60 grapes/84"),
         (SeatKind.Ground, "puzzle-piece/140 blueberries/140 dumpling/130 luggage/112 briefcase/106 sheaf-of-rice/114 mans-shoe/96 coat/120 teddy-bear/108 accordion/106 violin/126/20 eggplant/72 clutch-bag/80 bouquet/96"),
     ];

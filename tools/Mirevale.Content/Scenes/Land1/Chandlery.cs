@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Chandlery : SceneRecipe
 {
     public override string Name => "chandlery";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -52,7 +52,7 @@ public sealed class Chandlery : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Hook, "bell/70 red-paper-lantern/92 fishing-pole/130/30 umbrella/116 scissors/84/-40"),
+        (SeatKind.Hook, "bell/70 wind-chime/92 fishing-pole/130/30 umbrella/116 scissors/84/-40"),
         (SeatKind.Shelf, "compass/66 telescope/128 stopwatch/72 alarm-clock/84 magnet/80 gear/70 wrench/96/30 hammer/100/25 thread/70 yarn/72 soap/68 candle/86 clutch-bag/70 salt/60 bagel/62 chocolate-bar/80/30 teapot/90 envelope/78 magnifying-glass-tilted-left/88/-40 glasses/72 hourglass-done/84 mantelpiece-clock/96 ring/60 test-tube/80/30 paintbrush/96/40 pencil/88/40"),
         (SeatKind.Ground, "anchor/140/12 ring-buoy/106 bucket/100 dog/130 cat/110 basket/112 broom</168/-18 toolbox/104 package/96 axe/118/20 sled/110"),
     ];

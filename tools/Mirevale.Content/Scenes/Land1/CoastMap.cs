@@ -57,14 +57,16 @@ public sealed class CoastMap : MapTheme
     public override void House(Stage s, double x, double y) =>
         s.Cottage(x, y, 100, 90, s.Pick(Tide.Harbour, (Colour)0x4f8a5c, (Colour)0xd8983c), s.Pick<Colour>(0xc0583c, 0x9c4838, 0x3c6c94));
 
+    // The lighthouse on its rock above the bay.
+    static void Headland(Stage s)
+    {
+        s.Rock(110, 405, 90, Tide.Cliff, seat: false);
+        s.Lighthouse(110, 350, 150, 46, Tide.Buoy);
+    }
+
     public override IEnumerable<(double Y, Action Draw)> Landmarks(Stage s, MapRoom room)
     {
-        yield return (400, () =>
-        {
-            s.Rock(110, 405, 90, Tide.Cliff, seat: false);
-            s.Lighthouse(110, 350, 150, 46, Tide.Buoy);
-        }
-        );
+        yield return (400, () => Headland(s));
         yield return (1250, () => s.Rowboat(70, 1220, 100, 0x4f8a5c, 3));
         yield return (900, () => s.Rowboat(90, 860, 110, 0xb84c40, -6));
         yield return (760, () => s.Rowboat(120, 740, 90, Tide.Harbour, 5));

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class FishMarket : SceneRecipe
 {
     public override string Name => "fish-market";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -60,8 +60,8 @@ public sealed class FishMarket : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Hook, "balance-scale/110 garlic/72 abacus/70 red-paper-lantern/90 kitchen-knife/90/-40"),
-        (SeatKind.Shelf, "lemon/60 salt/62 olive/62 baguette-bread/106/40 cheese-wedge/78 bread/84 tomato/66 onion/66 potato/64 peach/62 blowfish/84 oyster/70 squid/96 shrimp/80 cucumber/80/30 coconut/74 melon/86 pretzel/72 honey-pot/78 dumpling/72 bagel/64 mango/66 spoon/80/40"),
+        (SeatKind.Hook, "balance-scale/110 garlic/72 abacus/70 closed-umbrella/90 kitchen-knife/90/-40"),
+        (SeatKind.Shelf, "lemon/60 salt/62 olive/62 baguette-bread/106/40 cheese-wedge/78 bread/84 tomato/66 onion/66 potato/64 peach/62 blowfish/84 oyster/70 squid/96 shrimp/80 cucumber/80/30 coconut/74 melon/86 pretzel/72 cupcake/78 dumpling/72 bagel/64 mango/66 spoon/80/40"),
         (SeatKind.Ground, "tangerine/100 cat/110 dog/130 basket/112 waffle/110 ring-buoy/110 mouse/72 sponge/80 penguin/110 backpack/136 broom</166/-18 yarn/72 package/96"),
     ];
 }

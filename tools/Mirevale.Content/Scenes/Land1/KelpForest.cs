@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class KelpForest : SceneRecipe
 {
     public override string Name => "kelp-forest";
-    public override int Version => 6;
+    public override int Version => 8;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -22,6 +22,8 @@ public sealed class KelpForest : SceneRecipe
 
         s.Mid();
         s.Seabed(1160, 0xb8b088, 0x7a7058);
+        s.Hull(640, 1250, 520, 260, 0x6a5048, 8);
+        s.Offer(SeatKind.Shelf, 440, 620, 1010, 0, 120);
         s.ReefRock(60, 1330, 340, 220, 0x5a6a70);
         s.ReefRock(760, 1300, 380, 240, 0x6a6a78);
         s.ReefRock(400, 1560, 300, 150, 0x5a6a70);
@@ -36,6 +38,11 @@ public sealed class KelpForest : SceneRecipe
         s.Head(240, 1640, 60, Tide.Corals[4]);
         s.ReefRock(560, 1360, 180, 110, 0x5a6a78);
         s.Weed(300, 1620, 80, Tide.Weeds[3]);
+        s.Tubes(480, 1420, 100, 0xd878a8);
+        s.Tubes(1130, 1620, 110, 0xf0a048);
+        s.Head(880, 1080, 50, Tide.Corals[3]);
+        s.Fan(120, 1120, 150, Tide.Corals[0]);
+        s.Rubble(1080, 1240, 50, 0x8a98a8);
         s.Bubbles(200, 1200, 16);
         s.Bubbles(900, 900, 12, 7);
         s.Light(600, 500, 800, 0xc0ffe0, .3);

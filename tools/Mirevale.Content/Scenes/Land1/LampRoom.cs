@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class LampRoom : SceneRecipe
 {
     public override string Name => "lamp-room";
-    public override int Version => 5;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Twilight;
     public override double LightSide => 1;
 
@@ -28,12 +28,22 @@ public sealed class LampRoom : SceneRecipe
         s.Offer(SeatKind.Shelf, 40, 1160, 856, 0, 120);
         s.Floor(1100, 0x8a6a52, vanishY: 600);
         s.Beam(-9, 1090, s.Width + 18, 24, Walnut);
-        // The lens: brass rings about a glowing core.
+        // The lens: a barrel of glass prisms in a brass cage, a bull's-eye at its heart.
         s.Form(Rect(460, 900, 280, 260, 14), Iron, Grain.None, 6);
-        s.Fill(Oval(600, 700, 200, 250), Pen.Radial(600, 700, 260, 0xfffff0, 0xffe090, 0xe09030), 4);
-        for (double v = 500; v <= 900; v += 50)
-            s.Line(PathOf($"M{430} {v}Q600 {v + 30} 770 {v}"), Brass.WithAlpha(.85), 7);
-        s.Line(Oval(600, 700, 200, 250), Brass, 14);
+        var barrel = PathOf($"M440 460Q420 700 440 940H760Q780 700 760 460z");
+        s.Fill(barrel, Pen.Linear(440, 0, 760, 0, 0xe0a040, 0xfff4c0, 0xfffff0, 0xfff0b0, 0xe09838), 3);
+        s.Clip(barrel, () =>
+        {
+            for (double v = 480; v < 940; v += 34)
+            {
+                s.Fill(Rect(420, v, 360, 12), new Colour(1, 1, 1, .35), 2);
+                s.Fill(Rect(420, v + 14, 360, 6), new Colour(.85, .5, .15, .35), 2);
+            }
+        });
+        foreach (var r in new[] { 120.0, 84, 50, 20 })
+            s.Line(Oval(600, 700, r, r * 1.05), Brass.Light(.3).WithAlpha(.8), 6);
+        foreach (var x in new[] { 440.0, 520, 600, 680, 760 })
+            s.Pole(Poly(x, 450, x, 950), x is 440 or 760 ? 16 : 10, Brass);
         s.Form(Rect(400, 420, 400, 40, 12), Brass, Grain.None, 5);
         s.Form(Rect(430, 1150, 340, 30, 10), Brass, Grain.None, 5);
         s.Offer(SeatKind.Shelf, 440, 760, 418, 0, 110);
@@ -51,7 +61,7 @@ public sealed class LampRoom : SceneRecipe
         s.Chest(60, 1560, 200, 0x3c5a8c);
         s.Barrel(1100, 1560, 150);
         s.RopeCoil(860, 1520, 70);
-        s.Stairs(560, 1600, 200, 40, 3, 1, 0xa89890);
+        s.Crate(620, 1560, 200, 130, Tide.Driftwood);
         s.Rug(240, 1480, 500, 170, 0x2f6a80, 0xc98a34, RugStyle.Lattice);
         s.Light(200, 1200, 400, Lamp, .25);
         s.Motes(300, 400, 600, 700, 40, 0xffe0a0, 2);

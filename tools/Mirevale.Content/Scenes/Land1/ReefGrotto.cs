@@ -8,7 +8,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class ReefGrotto : SceneRecipe
 {
     public override string Name => "reef-grotto";
-    public override int Version => 6;
+    public override int Version => 12;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -25,8 +25,6 @@ public sealed class ReefGrotto : SceneRecipe
                 s.Fill(Oval(s.R(60, 1160), s.R(180, 1150), s.R(4, 12), s.R(3, 8)), s.Pick(Tide.Corals).WithAlpha(.7), 1);
         });
         s.Block(60, 180, 1100, 970, hollow: true);
-        s.Offer(SeatKind.Shelf, 360, 560, 440, 0, 120);
-        s.Offer(SeatKind.Shelf, 680, 880, 440, 0, 120);
         s.Offer(SeatKind.Air, 380, 880, 520, 900);
         s.Ledge(90, 800, 180, 0x5a7890);
         s.Ledge(950, 820, 180, 0x5a7890);
@@ -47,7 +45,16 @@ public sealed class ReefGrotto : SceneRecipe
         s.Rubble(260, 1560, 70, 0x8a98a8);
         s.ReefRock(760, 1600, 240, 130, 0x5a7090);
         s.Head(480, 1640, 60, Tide.Corals[2]);
+        s.ReefRock(380, 1420, 200, 110, 0x6a7c98);
+        s.Head(1000, 1620, 60, Tide.Corals[1]);
+        s.Ledge(960, 560, 160, 0x5a7890);
         s.Weed(600, 1560, 80, Tide.Weeds[2]);
+        foreach (var (x, y) in new (double, double)[] { (200, 1330), (700, 1400), (900, 1560), (560, 1250), (1100, 1300), (330, 1600) })
+            s.Weed(x, y, s.R(60, 90), s.Pick(Tide.Weeds[2], Tide.Weeds[3]));
+        s.Fan(860, 1380, 140, Tide.Corals[4]);
+        s.Tubes(640, 1620, 90, 0x9c5cc0);
+        s.Rock(1150, 1450, 50, 0x6a7c98, seat: false);
+        s.Rock(150, 1470, 40, 0x6a7c98, seat: false);
         s.Bubbles(600, 1500, 14);
         s.Bubbles(1000, 1000, 10, 7);
         s.Light(620, 600, 700, 0xa0f0ff, .3);
@@ -64,6 +71,6 @@ public sealed class ReefGrotto : SceneRecipe
     [
         (SeatKind.Air, "tropical-fish/84 jellyfish/96 fish/86 blowfish/80 dolphin/130 shark/140"),
         (SeatKind.Shelf, "oyster/70 long-drum/66 gem-stone/66 crown/86 chair/60 crystal-ball/84 amphora/110 shrimp/84 fountain-pen/66 locked/80 banjo/84 goggles/74 purse/80 magnet/82 gear/72 abacus/80 military-medal/80 chess-pawn/68 ballet-shoes/88"),
-        (SeatKind.Ground, "chestnut/140 peanuts/110 hot-pepper/100 diving-mask/90 trophy/94 shield/110 dagger/108/45 sponge/86 mirror/100 bottle-with-popping-cork/96 framed-picture/94 trumpet/110/20 squid/104 seal/120 otter/100 lobster/100"),
+        (SeatKind.Ground, "bone/110/20 world-map/96 wrench/90/30 diving-mask/90 trophy/94 shield/110 dagger/108/45 sponge/86 mirror/100 bottle-with-popping-cork/96 framed-picture/94 trumpet/110/20 squid/104 seal/120 otter/100 lobster/100"),
     ];
 }

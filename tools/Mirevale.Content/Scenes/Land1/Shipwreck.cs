@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Shipwreck : SceneRecipe
 {
     public override string Name => "shipwreck";
-    public override int Version => 5;
+    public override int Version => 9;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
@@ -22,8 +22,7 @@ public sealed class Shipwreck : SceneRecipe
         s.Mid();
         s.Seabed(980, 0xc8b890, 0x8a7860);
         s.Hull(620, 1160, 1000, 560, 0x7a5a48, -6);
-        s.Offer(SeatKind.Shelf, 220, 520, 600, 0, 120);
-        s.Offer(SeatKind.Shelf, 860, 1060, 660, 0, 120);
+        s.Offer(SeatKind.Shelf, 170, 420, 668, 0, 120);
         s.Offer(SeatKind.Perch, 200, 1000, 1130, 0, 110);
         s.Block(120, 600, 1000, 560);
         s.Pole(Poly(980, 640, 1180, 120), 26, Walnut.Shade(.2));
@@ -39,9 +38,12 @@ public sealed class Shipwreck : SceneRecipe
         s.ReefRock(20, 1640, 220, 120, 0x5a6a88);
         s.Chest(760, 1640, 190, 0x3c5a8c);
         s.Rubble(900, 1460, 60, 0x8a98a8);
+        s.ReefRock(300, 1200, 220, 120, 0x5a6a88);
+        s.Head(1130, 1220, 50, Tide.Corals[4]);
+        s.Rubble(700, 1260, 50, 0x8a98a8);
         s.Head(260, 1600, 70, Tide.Corals[1]);
-        s.Fan(380, 1000, 160, Tide.Corals[0]);
-        s.Fan(800, 1020, 150, Tide.Corals[3]);
+        s.Fan(190, 1230, 150, Tide.Corals[0]);
+        s.Fan(820, 1230, 140, Tide.Corals[3]);
         s.Kelp(40, 1650, 900, 50, Tide.Weeds[2]);
         s.Kelp(1160, 1650, 700, -50, Tide.Weeds[2]);
         s.Weed(760, 1620, 70, Tide.Weeds[2]);

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class SunkenTemple : SceneRecipe
 {
     public override string Name => "sunken-temple";
-    public override int Version => 6;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class TempleSanctum : SceneRecipe
 {
     public override string Name => "temple-sanctum";
-    public override int Version => 6;
+    public override int Version => 7;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)

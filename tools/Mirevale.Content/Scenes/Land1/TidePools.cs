@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class TidePools : SceneRecipe
 {
     public override string Name => "tide-pools";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 
@@ -62,6 +62,6 @@ public sealed class TidePools : SceneRecipe
         (SeatKind.Water, "duck/84 tropical-fish/76 jellyfish/80"),
         (SeatKind.Hook, "bell/70"),
         (SeatKind.Shelf, "spiral-shell/64 oyster/70 sponge/80 coral/80 octopus/96 lemon/60 coconut/74 ring/60 compass/66 teacup-without-handle/64 sandwich/80 seal/104 penguin/96 otter/96"),
-        (SeatKind.Ground, "bucket/100 ring-buoy/106 umbrella/114 basket/110 dog/130 turtle/100 anchor/136/12 wood/100 watermelon/90 ice-cream/86 tropical-drink/84 sled/110 yarn/72 hiking-boot/96 accordion/106 trumpet/110/20 parrot/96 fish/84 wind-chime/96 bone/88/20"),
+        (SeatKind.Ground, "bucket/100 ring-buoy/106 umbrella/114 basket/110 dog/130 turtle/100 anchor/136/12 watermelon/90 ice-cream/86 tropical-drink/84 sled/110 yarn/72 hiking-boot/96 accordion/106 trumpet/110/20 parrot/96 fish/84 wind-chime/96 bone/88/20"),
     ];
 }

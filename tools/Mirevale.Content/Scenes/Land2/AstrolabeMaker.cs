@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class AstrolabeMaker : SceneRecipe
 {
     public override string Name => "astrolabe-maker";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => DesertLight.Dusk;
     public override double LightSide => 1;
 
@@ -26,7 +26,7 @@ public sealed class AstrolabeMaker : SceneRecipe
         s.Tower(1120, 700, 36, 240, 0xd8b8b8, 0xd0a050);
         s.Haze(400, 700, 0xf0a890, .3, .05);
         s.Mid();
-        s.Stones(Rect(0, 0, 1200, 1100), 0xd8b898, 80, 44);
+        s.Plaster(Rect(0, 0, 1200, 1100), 0x7aa4a8);
         s.Clip(Rect(0, 0, 1200, 1100), () => s.Fill(Rect(0, 0, 1200, 1100), Pen.Linear(0, 0, 0, 1100, Ink.WithAlpha(.35), Ink.WithAlpha(0))));
         s.Mosaic(Rect(0, 860, 1200, 240), 0xe8dcc8, 0x3a5a9a, 0x2a8ca0, 0xe0a63c);
         s.Beam(-10, 60, 1220, 40, Walnut);

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class BazaarStreet : SceneRecipe
 {
     public override string Name => "bazaar-street";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => DesertLight.Blaze;
 
     public override void Paint(Stage s)
@@ -32,6 +32,8 @@ public sealed class BazaarStreet : SceneRecipe
         s.ArchFrame(250, 230, 700, 570, 500, 520, 0xe2b080, 0x2f7a80);
         s.Lattice(300, 420, 80, 150, Walnut);
         s.Lattice(820, 420, 80, 150, Walnut);
+        s.Offer(SeatKind.Perch, 400, 500, 228);
+        s.Offer(SeatKind.Perch, 700, 800, 228);
         s.BrassLamp(600, 280, 420, 44, 0xffb050);
         s.ArchFrame(0, -20, 1200, 940, 840, 820, 0xdca070, 0xb84a3a);
         s.Tapestry(10, 360, 100, 230, 0x8a2a4a, 0x2a4a7a, RugStyle.Kilim);
@@ -41,8 +43,13 @@ public sealed class BazaarStreet : SceneRecipe
         s.BrassLamp(420, 110, 300, 56, 0xffc060);
         s.BrassLamp(780, 110, 260, 50, 0xff9850);
         s.Garland(190, 330, 1010, 330, 40, bulbs: false, hooks: 5);
-        s.Stall(-10, 1250, 380, 440, 0xa83a44, 0xf8e8c8, "vpv");
-        s.Stall(830, 1250, 380, 440, 0x2f7a80, 0xf8d070, "plp");
+        s.Stall(-10, 1250, 380, 440, 0x5a4a94, 0xf0c860, "vpv");
+        // A carpet seller's corner across the way: rugs hung on a rail over a stepped stand of spice.
+        s.Beam(820, 660, 390, 22, Walnut);
+        s.Tapestry(840, 680, 110, 250, 0xa83a44, 0x24304c, RugStyle.Medallion);
+        s.Tapestry(960, 680, 110, 230, 0xc98a34, 0x2a4a6a, RugStyle.Kilim);
+        s.Tapestry(1080, 680, 110, 260, 0x2f7a80, 0xe0a63c, RugStyle.Lattice);
+        s.SpiceTiers(850, 1260, 340, 2, 0x8a5a3a, 0xe0902a, 0xc83a28, 0xf0c838, 0x6a8a30);
         s.CarpetPile(450, 1100, 210, 4);
         s.Urn(710, 1090, 170, 0xc06c40);
         s.Sack(90, 1420, 120, 0xe0902a);
@@ -64,8 +71,8 @@ public sealed class BazaarStreet : SceneRecipe
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
-        (SeatKind.Perch, "parrot/96 dove/76"),
         (SeatKind.Hook, "bell/66 red-paper-lantern/90 hot-pepper/72/-30 garlic/62 folding-hand-fan/86 wind-chime/96"),
+        (SeatKind.Perch, "parrot/96 dove/76"),
         (SeatKind.Shelf, "teapot/84 teacup-without-handle/62 gem-stone/60 ring/60 crown/80 balance-scale/100 scroll/80 olive/60 lemon/60 tangerine/60 grapes/72 coin/60 old-key/76/-40 magic-wand/96/40 hourglass-done/78 candy/64 compass/66 crystal-ball/80 mirror/84"),
         (SeatKind.Ground, "camel/160 donkey/140 goat/130 basket/100 luggage/110 drum/100 yarn/74 womans-sandal/84 package/90 watermelon/90 melon/80 shopping-bags/100 rooster/100 carousel-horse/120 womans-boot/90"),
     ];

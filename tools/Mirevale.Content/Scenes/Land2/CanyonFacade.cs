@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class CanyonFacade : SceneRecipe
 {
     public override string Name => "canyon-facade";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => DesertLight.Blaze;
     public override double LightSide => 1;
 
@@ -24,7 +24,7 @@ public sealed class CanyonFacade : SceneRecipe
         s.Mid();
         Colour rock = 0xd07a62;
         // The facade, carved into the far wall of the canyon.
-        s.Cliff(1040, 0xc87060, [300, 170, 420, 150, 560, 120, 700, 140, 900, 110, 900, 1040, 300, 1040]);
+        s.Cliff(1040, 0xc87060, [250, 170, 420, 150, 560, 120, 700, 140, 950, 110, 950, 1040, 250, 1040]);
         s.Lintel(380, 250, 440, 60, 0xe8a088);
         s.Form(Poly(400, 250, 600, 130, 800, 250), 0xe09a80, Grain.Stone, 8);
         s.Offer(SeatKind.Perch, 460, 740, 246);
@@ -35,8 +35,8 @@ public sealed class CanyonFacade : SceneRecipe
         s.Box(360, 840, 480, 40, 30, 0xe0a088, Grain.Stone);
         s.Stairs(420, 960, 360, 40, 3, 0, 0xe0a890);
         s.Sand(1000, 0xf0b890, 0xe0a070);
-        s.Cliff(1640, rock, [-20, -20, 330, -20, 300, 300, 350, 600, 280, 900, 330, 1200, 240, 1500, 260, 1640], (40, 200, 480), (60, 200, 860));
-        s.Cliff(1640, rock.Light(.05), [870, -20, 1220, -20, 1220, 1640, 960, 1640, 920, 1300, 870, 1000, 920, 700, 880, 400], (950, 220, 560), (940, 220, 960));
+        s.Cliff(1640, rock, [-20, -20, 330, -20, 300, 300, 350, 600, 280, 900, 330, 1200, 240, 1500, 260, 1640], (40, 200, 480), (60, 200, 860), (50, 200, 1220));
+        s.Cliff(1640, rock.Light(.05), [870, -20, 1220, -20, 1220, 1640, 960, 1640, 920, 1300, 870, 1000, 920, 700, 880, 400], (950, 220, 560), (940, 220, 960), (970, 200, 1260));
         s.Rock(420, 1300, 70, 0xd08a70);
         s.Rock(820, 1420, 90, 0xc88068);
         s.Drum(430, 1560, 260, 44, 0xe0a088);

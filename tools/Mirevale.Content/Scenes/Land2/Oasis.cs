@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class Oasis : SceneRecipe
 {
     public override string Name => "oasis";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -28,6 +28,9 @@ public sealed class Oasis : SceneRecipe
         s.Mid();
         s.Dunes(900, 70, 0xf0c080, 0xb07050, 380, ripples: false);
         s.Sand(960, 0xf0c488, 0xe0a868);
+        // An old watchtower of mud brick keeps the spring, half buried in the sand.
+        s.Tower(110, 1000, 150, 520, 0xd8a878, 0xb8683c, onion: false);
+        s.Adobe(-20, 1010, 260, 200, 0xd09868);
         s.Pond(560, 1250, 330, 120, 0x6ac0d8, 0x1c6a98);
         for (int i = 0; i < 60; i++)
             Foliage.Blade(s, 560 + s.J(360), 1250 + s.J(140) - 120 * Math.Sin(s.R(0, 3.1)), s.R(14, 30), -Math.PI / 2 + s.J(.5), s.Vary(0x5c9c3c, .2));

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class PalaceCourtyard : SceneRecipe
 {
     public override string Name => "palace-courtyard";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -54,6 +54,7 @@ public sealed class PalaceCourtyard : SceneRecipe
         s.Produce(110, 1384, 90, 0xf08a1c);
         s.Pot(940, 1450, 110, 0x2a8c9c);
         s.Plant(940, 1350, 160, 0x4f9a3c);
+        s.Block(860, 1200, 160, 160);
         s.Cushion(180, 1560, 200, 0xa83a44);
         s.Cushion(1010, 1580, 200, 0x5a4a94);
         s.TrayTable(600, 1600, 240, 100);

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class PalmGrove : SceneRecipe
 {
     public override string Name => "palm-grove";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => new(0xD8C8D0, 0x3A2448);
     public override double LightSide => 1;
 
@@ -29,6 +29,7 @@ public sealed class PalmGrove : SceneRecipe
         s.Water(Poly(590, 800, 610, 800, 760, 1648, 440, 1648), 0x90c8e0, 0x3a80a8, 600);
         s.Line(Poly(590, 800, 440, 1648), 0x8a6a48, 10);
         s.Line(Poly(610, 800, 760, 1648), 0x8a6a48, 10);
+        s.Offer(SeatKind.Water, 560, 640, 1250, 1560);
         // Nothing stands in the channel.
         for (double v = 800; v < 1648; v += 60)
         {
@@ -39,9 +40,13 @@ public sealed class PalmGrove : SceneRecipe
         double[] height = [260, 380, 560, 820];
         for (int i = 0; i < depth.Length; i++)
             foreach (var e in new[] { -1, 1 })
-                s.Palm(600 + e * (120 + i * i * 60 + i * 60), depth[i], height[i], e * s.R(20, 60));
-        s.Offer(SeatKind.Perch, 150, 380, 420);
-        s.Offer(SeatKind.Perch, 830, 1050, 420);
+            {
+                double x = 600 + e * (120 + i * i * 60 + i * 60), lean = e * s.R(20, 60);
+                s.Palm(x, depth[i], height[i], lean);
+                // Creatures sit where the fronds spring from the trunk, on the palms near enough to hold them.
+                if (i == 2)
+                    s.Offer(SeatKind.Perch, x + lean - 40, x + lean + 40, depth[i] - height[i] + 12);
+            }
         s.Adobe(-30, 1260, 340, 180, 0xc89068);
         s.Fence(700, 1200, 1120, 110, Oak);
         s.Table(40, 1330, 330, 120, 60, 0xc98a34, false, TableStyle.Trestle);

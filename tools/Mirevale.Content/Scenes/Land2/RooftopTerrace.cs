@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class RooftopTerrace : SceneRecipe
 {
     public override string Name => "rooftop-terrace";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -39,6 +39,8 @@ public sealed class RooftopTerrace : SceneRecipe
             s.Form(Arch(u + 6, 214, 40, 40, .25), 0xe0b090, Grain.Stone, 4);
         s.Offer(SeatKind.Perch, 20, 300, 248);
         s.StripedArch(90, 640, 150, 370, 0x8a3a3a, 0xf0d8b8);
+        // The stair going down into the house, in shadow.
+        s.Fill(Palace.Horseshoe(90, 640, 150, 370), Pen.Linear(0, 640, 0, 1010, 0x4a2a38, 0x2a1828));
         s.Niche(110, 380, 110, 160, 0xe0b090, "p");
         foreach (var u in new[] { 660.0, 1170 })
             s.Pole(Poly(u, 1020, u, 520), 16, Walnut);
@@ -58,6 +60,7 @@ public sealed class RooftopTerrace : SceneRecipe
         s.Offer(SeatKind.Shelf, 20, 1180, 1456, 0, 140);
         s.Pot(120, 1450, 110, 0xc06c40);
         s.Plant(120, 1350, 170, 0x4f9a3c);
+        s.Block(20, 1190, 200, 170);
         s.Pot(1100, 1450, 90, 0x2a8c9c);
         s.Bush(1100, 1370, 50, 0xf8a0b8);
         s.Staging(420, 1310, 210, 2, 100, Oak);
@@ -76,6 +79,6 @@ public sealed class RooftopTerrace : SceneRecipe
         (SeatKind.Perch, "cat/96 parrot/96 owl/86 eagle/96"),
         (SeatKind.Hook, "gloves/86 dress/110"),
         (SeatKind.Shelf, "teapot/84 teacup-without-handle/62 kite/110/20 glasses/84 telescope/100 tangerine/60 watermelon/84 grapes/72 lemon/60 rose/66 sunflower/80 coconut/64 cookie/62 doughnut/66 flatbread/80 pinata/110 candle/76 balloon/100 yo-yo/70 cupcake/70 lollipop/76/20 moon-cake/66"),
-        (SeatKind.Ground, "black-cat/100 rabbit/96 chipmunk/80 dog/120 broom</170/-18 bucket/90 umbrella</150/-12 wrapped-gift/92 teddy-bear/96 hiking-boot/84 thong-sandal/80 yarn/74 goose/110 poodle/96"),
+        (SeatKind.Ground, "black-cat/100 rabbit/96 chipmunk/80 dog/120 broom</170/-18 bucket/90 umbrella</150/-12 wrapped-gift/92 teddy-bear/96 hiking-boot/84 thong-sandal/80 yarn/74 goose/110 poodle/96 baby-chick/70 ballet-shoes/84"),
     ];
 }

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class SandstoneTomb : SceneRecipe
 {
     public override string Name => "sandstone-tomb";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => new(0x7c6890, 0x1c0c2c);
 
     public override void Paint(Stage s)
@@ -57,6 +57,6 @@ public sealed class SandstoneTomb : SceneRecipe
         (SeatKind.Hook, "old-key/80/-45 bell/62"),
         (SeatKind.Perch, "black-cat/96 owl/86"),
         (SeatKind.Shelf, "crown/84 ring/60 gem-stone/60 scroll/80 hourglass-done/76 dagger/100/45 shield/96 magic-wand/96/40 crystal-ball/80 trophy/84 military-medal/76 chess-pawn/70 locked/70 bone/80/20 feather/90/30 lotus/66 mirror/90 game-die/60 coin/60 candle/76 test-tube/80/30 abacus/96 compass/66"),
-        (SeatKind.Ground, "hedgehog/80 chains/110 lady-beetle/60 toolbox/110 turtle/90 cat/100 mouse/70 basket/104 broom</170/-18 bow-and-arrow/130/-30 pick/120/20 hammer-and-pick/110 bucket/90 wrapped-gift/92 anchor/120/12 ladder</170/-10 package/90"),
+        (SeatKind.Ground, "hedgehog/80 chains/110 lady-beetle/60 toolbox/110 turtle/90 cat/100 mouse/70 basket/104 broom</170/-18 bow-and-arrow/130/-30 pick/120/20 hammer-and-pick/110 bucket/90 wrapped-gift/92 wood/110 ladder</170/-10 package/90"),
     ];
 }

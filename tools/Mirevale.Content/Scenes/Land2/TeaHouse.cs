@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class TeaHouse : SceneRecipe
 {
     public override string Name => "tea-house";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => DesertLight.Lamplit;
     public override double LightSide => 1;
 
@@ -24,7 +24,7 @@ public sealed class TeaHouse : SceneRecipe
         s.Tower(900, 700, 40, 300, 0x8a7aa8, 0x4a5a90);
         s.Mid();
         s.Tiles(Rect(0, 600, 1200, 460), 0x8a3a3a, 0xe0c8a0, 70);
-        s.Stones(Rect(0, 0, 1200, 600), 0xc89878, 120, 60);
+        s.Plaster(Rect(0, 0, 1200, 600), 0xe8c49c);
         s.Beam(-10, 590, 1220, 24, Walnut);
         s.Window(800, 220, 220, 280, 0xd8b898, leaded: false);
         s.Dresser(120, 1080, 520, 900, 0x2f6a70, 3);

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land2;
 public sealed class ThroneHall : SceneRecipe
 {
     public override string Name => "throne-hall";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => DesertLight.Dusk;
 
     public override void Paint(Stage s)
@@ -23,7 +23,7 @@ public sealed class ThroneHall : SceneRecipe
         s.Moon(200, 220, 34);
         s.Mid();
         Colour plaster = 0xe8c4a8;
-        s.Stones(Rect(0, 0, 1200, 1080), plaster, 90, 48);
+        s.Plaster(Rect(0, 0, 1200, 1080), plaster);
         s.Clip(Rect(0, 0, 1200, 1080), () => s.Fill(Rect(0, 0, 1200, 1080), Pen.Linear(0, 0, 0, 1080, Ink.WithAlpha(.4), Ink.WithAlpha(.1))));
         foreach (var u in new[] { 90.0, 970 })
             s.StripedArch(u, 230, 140, 420, 0x4a3a8a, 0xf0e8e0, sill: true);

@@ -84,11 +84,16 @@ public static class Reef
     public static void Head(this Stage s, double x, double y, double r, Colour c, bool seat = true)
     {
         s.Foot(x, y, r);
-        var p = s.Blob(x, y - r * .7, r, r * .72, .08);
+        // A lumpy crown grown over with polyps, not a smooth egg.
+        var p = s.Blob(x, y - r * .66, r, r * .7, .16, 13);
         s.Form(p, c, Grain.Stone, r * .12, 1.6, () =>
         {
-            for (double v = y - r * 1.4; v < y; v += r * .18)
-                s.Line(PathOf($"M{x - r} {v}q{r * .25} {-r * .1} {r * .5} 0t{r * .5} 0t{r * .5} 0t{r * .5} 0"), c.Shade(.45).WithAlpha(.5), r * .05);
+            for (int i = 0; i < r * 1.6; i++)
+            {
+                double u = x + s.J(r), v = y - r * .66 + s.J(r * .7), d = s.R(2, 5) * (r / 60);
+                s.Fill(Oval(u, v, d, d * .8), c.Shade(.45).WithAlpha(.55));
+                s.Fill(Oval(u - d * .3, v - d * .3, d * .45), c.Light(.5).WithAlpha(.6));
+            }
         });
         if (seat)
         {

@@ -180,4 +180,22 @@ public static class Bazaar
         s.Box(x - 16, y - 4, w + 32, 24, 20, wood.Light(.1));
         s.Offer(SeatKind.Shelf, x, x + w, y - 6, 0, 130);
     }
+
+    /// <summary>A lime-washed wall: smooth plaster with a soft wash of light, and here and there a patch of bare stone where it has flaked.</summary>
+    public static void Plaster(this Stage s, SKPath area, Colour c)
+    {
+        var b = area.Bounds;
+        s.Clip(area, () =>
+        {
+            s.Fill(area, Pen.Linear(0, b.Top, 0, b.Bottom, c.Light(.12), c, c.Shade(.15)));
+            s.Texture(area, Grain.Stone, .5);
+            s.Texture(area, Grain.Brush, .4);
+            for (int i = 0; i < b.Width * b.Height / 60000; i++)
+            {
+                var patch = s.Blob(s.R(b.Left, b.Right), s.R(b.Top, b.Bottom), s.R(30, 70), s.R(18, 36), .3);
+                s.Stones(patch, c.Shade(.25), 34, 18);
+                s.Line(patch, c.Light(.3).WithAlpha(.6), 3, 1);
+            }
+        });
+    }
 }
