@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class BellTower : SceneRecipe
 {
     public override string Name => "bell-tower";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)
@@ -55,12 +55,15 @@ public sealed class BellTower : SceneRecipe
         s.Shelf(100, 1140, 300, "pvb");
         s.Table(60, 1560, 240, 90, 50, 0x2a6ab0, false);
         s.Crate(700, 1460, 150, 100);
+        s.Staging(40, 1440, 280, 2, 80, Walnut);
+        s.Crate(1000, 1300, 160, 100);
+        s.Chest(420, 1610, 200, 0x2a6ab0);
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("dove", 900, 240, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(17, 0.45,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(17, 0.4,
         (SeatKind.Perch, "dove/76 bird/70 parrot/90 monkey/104"),
         (SeatKind.Shelf, "bellhop-bell/70 bell-with-slash/70 trumpet/100/20 musical-notes/74 drum/90 flute/100/40 teapot/84"),
         (SeatKind.Ground, "long-drum/110/20"));

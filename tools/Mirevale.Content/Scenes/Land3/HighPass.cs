@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HighPass : SceneRecipe
 {
     public override string Name => "high-pass";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -54,23 +54,23 @@ public sealed class HighPass : SceneRecipe
         s.Cap(850, 1110, 340, 22);
         s.Offer(SeatKind.Shelf, 870, 1170, 1106, 0, 120);
         s.Fill(Arch(960, 1150, 90, 110), 0x2a2030);
-        s.Staging(40, 1420, 360, 2, 90, Walnut);
         s.Rock(560, 1330, 80, 0x8a8aa0);
         s.Cap(486, 1266, 150, 16);
         s.Table(500, 1470, 280, 100, 60, 0xa83a34, false);
         s.Crate(60, 1600, 170, 110);
+        s.Crate(80, 1490, 130, 100);
+        s.Rock(160, 1380, 70, 0x8a8aa0);
         s.Chest(900, 1600, 200, 0x2f5a90);
-        s.Barrel(1080, 1440, 140);
         s.Light(600, 400, 900, 0xf0f4ff, .3);
         s.Crate(300, 1600, 140, 90);
-        s.Table(760, 1560, 120, 80, 40, 0x3a6ad0, false);
+        s.Crate(1040, 1300, 140, 100);
         s.Front();
         s.Snowfall(90, 0, 1800);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("eagle", 600, 500, 100)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(13, 0.45,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(13, 0.5,
         (SeatKind.Air, "eagle/110 kite/100"),
         (SeatKind.Shelf, "compass/66 world-map/90 map-of-japan/84"),
         (SeatKind.Ground, "goat/130 ram/130 llama/150 hiking-boot/90 backpack/104"));

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryGate : SceneRecipe
 {
     public override string Name => "monastery-gate";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -48,13 +48,16 @@ public sealed class MonasteryGate : SceneRecipe
         s.Light(600, 500, 800, 0xfff8e8, .3);
         s.Table(440, 1500, 320, 100, 60, 0xa8362e, false);
         s.Crate(80, 1600, 170, 110);
+        s.Staging(780, 1620, 300, 2, 70, Walnut);
+        s.Box(440, 1200, 320, 40, 12, 0xb8b4c0, Grain.Stone);
+        s.Offer(SeatKind.Shelf, 450, 750, 1196, 0, 110);
         s.Front();
         s.SnowyFir(-20, 1860, 460, 0x24504a);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("goat", 1000, 520, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(5, 0.45,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(5, 0.4,
         (SeatKind.Hook, "bell/66 wind-chime/96"),
         (SeatKind.Shelf, "prayer-beads/74 lotus/66 candle/76 scroll/80 teacup-without-handle/62"),
         (SeatKind.Ground, "water-buffalo/150 monkey/104 umbrella/130/-70"));

@@ -5,7 +5,7 @@ using static Mirevale.Content.Ui.Tone;
 namespace Mirevale.Content.Scenes.Land3;
 
 /// <summary>
-/// The people of the peaks on the shared bust: Ketu the snow-tiger guide in goggles and a fur hat, Tashi the
+/// The people of the peaks on the shared bust: Ketu the snow-tiger guide in a fur hat, Tashi the
 /// yak herder in a felt cap, Mother Pemba the panda abbess in her crested hat, Professor Lumen the rabbit
 /// star-watcher with a brass eyeglass, and the Greymist itself, a sorry little cloud in a cloak of mist.
 /// </summary>
@@ -17,7 +17,7 @@ public static class PeaksPortraits
     [
         new("Ketu", W, H, p =>
         {
-            Portraits.Bust(p, "tiger-face", Hex(0x2F5A90), Hex(0xF4ECDA), scarf: Hex(0xD8483C), Portraits.Accessory.Goggles);
+            Portraits.Bust(p, "tiger-face", Hex(0x2F5A90), Hex(0xF4ECDA), scarf: Hex(0xD8483C), Portraits.Accessory.None);
             p.At(0, 10, () => FurHat(p, Hex(0x8A5A3A)));
         }),
         new("Tashi", W, H, p =>
@@ -35,7 +35,11 @@ public static class PeaksPortraits
             Portraits.Bust(p, "rabbit-face", Hex(0x24304C), Hex(0xC8804A), scarf: Hex(0x5A4A94), Portraits.Accessory.None);
             Eyeglass(p);
         }),
-        new("Greymist", W, H, p => Portraits.Bust(p, "face-in-clouds", Hex(0x8A90A8), Hex(0xF4F4FA), scarf: Hex(0xC8CCDC), Portraits.Accessory.None)),
+        new("Greymist", W, H, p =>
+        {
+            Portraits.Bust(p, "cloud", Hex(0x7A80A0), Hex(0xF4F4FA), scarf: Hex(0xC8CCDC), Portraits.Accessory.None);
+            CloudFace(p);
+        }),
     ];
 
     /// <summary>A round fur hat pulled low, its brim of thick pale fur.</summary>
@@ -73,6 +77,25 @@ public static class PeaksPortraits
                 p.Line(comb, Alpha(Shade(wool, .4f), .6f), 2.5f);
             }
         });
+    }
+
+    /// <summary>Two round shy eyes and a small unsure mouth on the cloud.</summary>
+    static void CloudFace(Painter p)
+    {
+        foreach (var x in new[] { 124f, 176 })
+        {
+            using var eye = Shape.Oval(x, 190, 11, 14);
+            p.Fill(eye, Hex(0x3A3450));
+            using var glint = Shape.Oval(x - 4, 184, 4, 5);
+            p.Fill(glint, Hex(0xFFFFFF, .9f));
+        }
+        using var mouth = Shape.Svg("M138 226Q150 218 162 226");
+        p.Line(mouth, Hex(0x3A3450), 4);
+        foreach (var x in new[] { 104f, 196 })
+        {
+            using var blush = Shape.Oval(x, 214, 12, 7);
+            p.Fill(blush, Hex(0xF0A0B8, .5f));
+        }
     }
 
     /// <summary>A brass eyeglass on a chain over one eye.</summary>

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class StarDome : SceneRecipe
 {
     public override string Name => "star-dome";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Starlit;
     public override double LightSide => 1;
 
@@ -55,12 +55,13 @@ public sealed class StarDome : SceneRecipe
         s.Light(600, 300, 900, 0xa8b8ff, .2);
         s.Table(440, 1480, 280, 100, 60, 0x35588f, false);
         s.Crate(960, 1600, 180, 110);
+        s.Shelf(60, 1060, 280, "pvb");
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("owl", 1000, 1000, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(9, 0.5,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(9, 0.45,
         (SeatKind.Air, "shooting-star/90 comet/90/20 satellite/90"),
         (SeatKind.Shelf, "telescope/110/-20 ringed-planet/80 crescent-moon/66 glowing-star/66 milky-way/90 night-with-stars/90 first-quarter-moon/70"),
         (SeatKind.Ground, "rocket/130 satellite-antenna/110"));

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SummitShrine : SceneRecipe
 {
     public override string Name => "summit-shrine";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -56,12 +56,14 @@ public sealed class SummitShrine : SceneRecipe
         s.Box(900, 1250, 260, 50, 14, 0x9a98a8, Grain.Stone);
         s.Cap(900, 1250, 260, 12);
         s.Offer(SeatKind.Shelf, 910, 1150, 1246, 0, 120);
+        s.Staging(440, 1620, 320, 2, 70, Walnut);
+        s.Crate(1020, 1440, 150, 100);
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("eagle", 300, 600, 100)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(19, 0.55,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(19, 0.5,
         (SeatKind.Air, "kite/100 dove/80 butterfly/70"),
         (SeatKind.Shelf, "crown/80 trophy/86 gem-stone/60 sunrise-over-mountains/90 snow-capped-mountain/90 lotus/66 crystal-ball/80"),
         (SeatKind.Ground, "goat/130 tent/150"));
