@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HotSpring : SceneRecipe
 {
     public override string Name => "hot-spring";
-    public override int Version => 3;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)
@@ -31,7 +31,6 @@ public sealed class HotSpring : SceneRecipe
             s.Cap(x - r, 1230 - r * .9, r * 2, 14);
         }
         s.Steam(520, 1260, 700, 500);
-        s.Lantern(200, 900, 1040, 60, 0xff9060);
         s.Lantern(1000, 760, 900, 56, 0xff9060);
         s.ClothesRail(60, 1600, 380, 240, 4);
         s.Box(700, 1560, 420, 50, 16, 0x8a6040);

@@ -29,6 +29,11 @@ public static class Alpine
             s.Cap(u - 10, y - h * .78 + 90, 100, 10);
             s.Offer(SeatKind.Shelf, u - 4, u + 94, y - h * .78 + 88, 0, 90);
         }
+        // The gable under the roof is boarded, with a little round vent, so the roof never stands on air.
+        var gable = Poly(x - 2, y - h + 2, x + w / 2, y - h - w * .44, x + w + 2, y - h + 2);
+        s.Planks(gable, wood.Light(.08), 40);
+        s.Line(gable, wood.Shade(.6), 3);
+        s.Form(Oval(x + w / 2, y - h - w * .17, w * .06), wood.Shade(.5), Grain.None, 3, 1.2, () => s.Fill(Oval(x + w / 2, y - h - w * .17, w * .04), lit ? 0xffc870 : 0x2a1a20));
         var roof = Poly(x - w * .16, y - h * .98, x + w / 2, y - h - w * .5, x + w * 1.16, y - h * .98, x + w * 1.16, y - h * .9, x + w / 2, y - h - w * .42, x - w * .16, y - h * .9);
         s.Drop(roof, 12, 14, .45);
         s.Form(roof, wood.Shade(.35), Grain.Wood, 5);
