@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class CheeseCellar : SceneRecipe
 {
     public override string Name => "cheese-cellar";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Firelit;
     public override double LightSide => 1;
 
@@ -36,14 +36,12 @@ public sealed class CheeseCellar : SceneRecipe
         s.Hearth(720, 1160, 420, 480, 0x7a6a5a, 0xd08a40);
         s.CeilingBeam(90, 560, 700, 1000);
         s.Table(160, 1360, 460, 160, 90, 0xf0e8d8, false);
-        s.Barrel(760, 1400, 170);
-        s.Barrel(940, 1440, 160);
-        s.Crate(980, 1590, 200, 120);
+        s.Barrel(1120, 1460, 140);
+        s.Crate(520, 1610, 170, 110);
         s.Chest(60, 1590, 220, 0x6a3a28);
         s.Lantern(640, 400, 600, 54, 0xffb050);
         s.Light(940, 1000, 700, Lamp, .45);
         s.Light(640, 600, 400, Lamp, .3);
-        s.PegRail(480, 700, 220, 3, Walnut);
         s.Front();
     }
 

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryGate : SceneRecipe
 {
     public override string Name => "monastery-gate";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -24,7 +24,7 @@ public sealed class MonasteryGate : SceneRecipe
         s.Mid();
         s.Fill(Poly(0, 1000, 0, 560, 200, 500, 500, 420, 900, 480, 1200, 560, 1200, 1000), 0x7a7a90);
         s.Texture(Poly(0, 1000, 0, 560, 200, 500, 500, 420, 900, 480, 1200, 560, 1200, 1000), Grain.Stone, .6);
-        s.RedWall(160, 540, 880, 1000, 0xa8362e);
+        s.RedWall(160, 540, 880, 1110, 0xa8362e);
         s.GoldenRoof(600, 510, 520, 150);
         s.RedWall(-40, 760, 300, 1100, 0xf0ece0);
         s.RedWall(940, 740, 300, 1100, 0xf0ece0);
