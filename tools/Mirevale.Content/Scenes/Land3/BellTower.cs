@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class BellTower : SceneRecipe
 {
     public override string Name => "bell-tower";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)

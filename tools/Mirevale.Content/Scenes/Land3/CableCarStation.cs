@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class CableCarStation : SceneRecipe
 {
     public override string Name => "cable-car-station";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class ChaletKitchen : SceneRecipe
 {
     public override string Name => "chalet-kitchen";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Interior;
     public override double LightSide => 1;
 

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class CheeseCellar : SceneRecipe
 {
     public override string Name => "cheese-cellar";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Firelit;
     public override double LightSide => 1;
 

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class DomeTelescope : SceneRecipe
 {
     public override string Name => "dome-telescope";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)

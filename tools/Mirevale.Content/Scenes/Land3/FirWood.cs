@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FirWood : SceneRecipe
 {
     public override string Name => "fir-wood";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Alpenglow;
     public override double LightSide => 1;
 

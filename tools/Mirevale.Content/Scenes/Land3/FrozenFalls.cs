@@ -15,7 +15,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FrozenFalls : SceneRecipe
 {
     public override string Name => "frozen-falls";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FrozenLake : SceneRecipe
 {
     public override string Name => "frozen-lake";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)

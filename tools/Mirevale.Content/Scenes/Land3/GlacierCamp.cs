@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class GlacierCamp : SceneRecipe
 {
     public override string Name => "glacier-camp";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 

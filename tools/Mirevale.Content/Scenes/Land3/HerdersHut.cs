@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HerdersHut : SceneRecipe
 {
     public override string Name => "herders-hut";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => PeakLight.Firelit;
 
     public override void Paint(Stage s)

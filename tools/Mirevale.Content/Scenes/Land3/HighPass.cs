@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HighPass : SceneRecipe
 {
     public override string Name => "high-pass";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)
@@ -64,6 +64,7 @@ public sealed class HighPass : SceneRecipe
         s.Light(600, 400, 900, 0xf0f4ff, .3);
         s.Crate(300, 1600, 140, 90);
         s.Crate(1040, 1300, 140, 100);
+        s.Offer(SeatKind.Air, 80, 1120, 160, 560);
         s.Front();
         s.Snowfall(90, 0, 1800);
     }

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HotSpring : SceneRecipe
 {
     public override string Name => "hot-spring";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryGate : SceneRecipe
 {
     public override string Name => "monastery-gate";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)

@@ -13,7 +13,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryLibrary : SceneRecipe
 {
     public override string Name => "monastery-library";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MountainVillage : SceneRecipe
 {
     public override string Name => "mountain-village";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Crisp;
 
     public override void Paint(Stage s)

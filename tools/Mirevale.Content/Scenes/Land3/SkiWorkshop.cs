@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SkiWorkshop : SceneRecipe
 {
     public override string Name => "ski-workshop";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class StarDome : SceneRecipe
 {
     public override string Name => "star-dome";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Starlit;
     public override double LightSide => 1;
 
@@ -56,6 +56,7 @@ public sealed class StarDome : SceneRecipe
         s.Table(440, 1480, 280, 100, 60, 0x35588f, false);
         s.Crate(960, 1600, 180, 110);
         s.Shelf(60, 1060, 280, "pvb");
+        s.Offer(SeatKind.Air, 60, 1140, 220, 640);
         s.Front();
     }
 

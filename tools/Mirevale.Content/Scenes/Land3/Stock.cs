@@ -46,6 +46,13 @@ public static class Stock
     /// </summary>
     public static IReadOnlyList<(SeatKind Kind, string List)> With(int scene, double groundShare, params (SeatKind Kind, string List)[] own) => Deal(scene, groundShare, own);
 
+    static string Smaller(string entry)
+    {
+        var parts = entry.Split('/');
+        parts[1] = Math.Max(60, int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture) * 4 / 5).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return string.Join('/', parts);
+    }
+
     static IReadOnlyList<(SeatKind Kind, string List)> Deal(int scene, double groundShare, (SeatKind Kind, string List)[] own)
     {
         var taken = own.SelectMany(o => Findable.List(o.List)).Select(f => f.Name).ToHashSet();
@@ -66,7 +73,8 @@ public static class Stock
         }
         // Each scene deals on from where the one before it stopped, so the stock is used evenly round the land.
         var shelf = Deal(Shelf, shelves, scene * 23);
-        var ground = Deal(Ground, grounds, scene * 11);
+        // Dealt beasts and baggage come a size smaller than a scene's own, so they fit among its furniture.
+        var ground = string.Join(' ', Deal(Ground, grounds, scene * 11).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Smaller));
         return [.. own, (SeatKind.Shelf, shelf), (SeatKind.Ground, ground)];
     }
 }

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SummitShrine : SceneRecipe
 {
     public override string Name => "summit-shrine";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -58,6 +58,7 @@ public sealed class SummitShrine : SceneRecipe
         s.Offer(SeatKind.Shelf, 910, 1150, 1246, 0, 120);
         s.Staging(440, 1620, 320, 2, 70, Walnut);
         s.Crate(1020, 1440, 150, 100);
+        s.Offer(SeatKind.Air, 80, 1120, 260, 640);
         s.Front();
     }
 

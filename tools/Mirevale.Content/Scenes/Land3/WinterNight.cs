@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class WinterNight : SceneRecipe
 {
     public override string Name => "winter-night";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)
