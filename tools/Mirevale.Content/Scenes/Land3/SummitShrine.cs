@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SummitShrine : SceneRecipe
 {
     public override string Name => "summit-shrine";
-    public override int Version => 5;
+    public override int Version => 8;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -23,8 +23,13 @@ public sealed class SummitShrine : SceneRecipe
         s.Sun(420, 860, 90, 0xfff4d0);
         foreach (var (x, w, h) in new[] { (140.0, 200.0, 220.0), (420, 260, 300), (820, 240, 260), (1080, 200, 200) })
             s.Peak(x, 1060, w, h, 0xd09090, 0xffd8c0, snow: true);
-        s.Peak(960, 1070, 230, 380, 0xb08090, 0xffd8c0, snow: true);
-        s.StarDome(960, 712, 70, 34, 0x8a88a8, 0xc8804a, open: false);
+        // The next peak, whose top the star dome stands on: a rock spire plain against the dawn, capped with snow.
+        var spire = Soft(Poly(800, 1110, 885, 830, 912, 752, 1008, 752, 1040, 838, 1130, 1110), 10);
+        s.Fill(spire, Pen.Linear(880, 740, 1080, 1100, 0x9a8aa8, 0x6a5a80));
+        s.Texture(spire, Grain.Stone, .6);
+        s.Fill(Soft(Poly(890, 815, 912, 752, 1008, 752, 1034, 825, 1000, 800, 960, 830, 925, 805), 8), Pen.Linear(0, 752, 0, 830, Snow.White, Snow.Blue));
+        s.Line(spire, 0x4a3a60, 2);
+        s.StarDome(960, 760, 70, 34, 0x8a88a8, 0xc8804a, open: false);
         for (int i = 0; i < 10; i++)
             s.Cloud(s.R(-100, 1300), s.R(1020, 1120), s.R(300, 500), 0xfff0f0, 0xd8b0c8);
         s.Mid();
