@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class CableCarStation : SceneRecipe
 {
     public override string Name => "cable-car-station";
-    public override int Version => 4;
+    public override int Version => 6;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -34,7 +34,6 @@ public sealed class CableCarStation : SceneRecipe
         s.Form(Oval(260, 520, 150), 0x4a4450, Grain.None, 8, 1.6, () => s.Fill(Oval(260, 520, 100), 0x8a8a98));
         s.Form(Oval(260, 520, 30), 0xd0a040, Grain.None, 4);
         s.Line(Poly(260, 370, 820, 350), 0x3a3440, 4);
-        s.Shelf(560, 800, 320, "vpvb");
         s.Box(0, 1030, 1200, 22, 14, 0x6e4028);
         s.Offer(SeatKind.Perch, 520, 1180, 1028);
         s.Table(80, 1330, 340, 160, 70, 0x35588f, false);
@@ -44,6 +43,9 @@ public sealed class CableCarStation : SceneRecipe
         s.Barrel(180, 1590, 150);
         s.Lantern(640, 400, 620, 56, 0xffc870);
         s.Light(900, 200, 900, 0xfffae8, .3);
+        // A boarded back between the posts, for the shelves to hang on.
+        s.Planks(Rect(60, 560, 400, 420), 0x8a5a3a, 50);
+        s.Line(Rect(60, 560, 400, 420), Walnut.Shade(.5), 3);
         s.Shelf(80, 700, 340, "pvbp");
         s.Shelf(80, 900, 340, "bvpv");
         s.Dresser(900, 1090, 280, 420, 0x8a2a2a, 2);

@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SkiWorkshop : SceneRecipe
 {
     public override string Name => "ski-workshop";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -34,10 +34,10 @@ public sealed class SkiWorkshop : SceneRecipe
         s.Beam(960, 600, 230, 26, Walnut);
         s.Floor(1120, 0x8a6040, vanishY: 700);
         s.Workbench(460, 1300, 620, 180, Oak);
-        s.Shelf(40, 1180, 360, "vpbv");
         s.Barrel(200, 1480, 160);
         s.Crate(900, 1560, 200, 130);
         s.Chest(100, 1600, 220, 0x6a3a28);
+        s.Table(60, 1300, 300, 110, 60, 0x2f7a80, false);
         for (int i = 0; i < 30; i++)
             s.Line(Curve(false, s.R(400, 1100), s.R(1600, 1850), s.R(400, 1100), s.R(1600, 1850), s.R(400, 1100), s.R(1600, 1850)), 0xe8c898, 3);
         s.Light(250, 700, 700, 0xe8f4ff, .4);

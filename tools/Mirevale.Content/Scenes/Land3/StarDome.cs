@@ -14,7 +14,7 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class StarDome : SceneRecipe
 {
     public override string Name => "star-dome";
-    public override int Version => 5;
+    public override int Version => 6;
     public override Daylight Light => PeakLight.Starlit;
     public override double LightSide => 1;
 
@@ -50,12 +50,10 @@ public sealed class StarDome : SceneRecipe
         s.Chest(260, 1590, 200, 0x35588f);
         s.Staging(60, 1480, 300, 2, 80, Walnut);
         s.Barrel(1100, 1420, 130);
-        s.Shelf(720, 1060, 300, "vbp");
         s.Light(600, 800, 500, Lamp, .35);
         s.Light(600, 300, 900, 0xa8b8ff, .2);
         s.Table(440, 1480, 280, 100, 60, 0x35588f, false);
         s.Crate(960, 1600, 180, 110);
-        s.Shelf(60, 1060, 280, "pvb");
         s.Offer(SeatKind.Air, 60, 1140, 220, 640);
         s.Front();
     }
