@@ -16,7 +16,6 @@ public static class MapEffects
         ["fireflies"] = Fireflies,
         ["spray"] = SeaSpray.Create,
         ["lanterns"] = SkyLanterns.Create,
-        ["snowfall"] = Snowfall.Create,
     };
 
     public static IEnumerable<string> Names => Effects.Keys;
