@@ -27,6 +27,8 @@ public static class Boot
     {
         Screens.Register(PreloaderScreen.ScreenName, () => new PreloaderScreen());
         Screens.Register(UpdateHandler.ScreenName, () => new UpdateScreen());
+        // The end titles' button opens the update screen as a visit from the map, which offers the update at once.
+        DownloadLevelsButton.SetFromMapButton = () => UpdateHandler.FromMapButton = true;
         Screens.Register(StartScreen.ScreenName, () => new StartScreen());
         Screens.Register(Transition.ScreenName, () => new Transition());
         Screens.Register(GalleryScreen.ScreenName, () => new GalleryScreen());

@@ -411,6 +411,8 @@ public sealed class UpdateHandler : Node
     public void GotoMap()
     {
         Log.Info("GotoMap");
+        // A visit from the map's button ends here; the next launch checks as usual.
+        FromMapButton = false;
         PrefsEx.SetBool(RestartHandler.CorruptDataKey, false);
         GameController.RefreshAfterUpdate();
         Screens.Load(StartScreen.ScreenName);

@@ -31,6 +31,12 @@ public sealed class MissionLedger : IAssetSource
         (89, "2-10", "m_astrolabe_title"),
         (95, "2-13", "m_tomb_title"),
         (101, "2-16", "m_lamps_title"),
+        (109, "3-1", "m_cablecar_title"),
+        (115, "3-3", "m_herd_title"),
+        (121, "3-6", "m_skybook_title"),
+        (127, "3-10", "m_lens_title"),
+        (133, "3-13", "m_summit_title"),
+        (139, "3-16", "m_stars_title"),
     ];
 
     public IEnumerable<Asset> Assets(Sources sources) => [];

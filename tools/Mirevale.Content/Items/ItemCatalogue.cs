@@ -19,6 +19,9 @@ public static class ItemCatalogue
         scissors scroll shield sled socks spiral-shell spoon stopwatch teapot teddy-bear telescope test-tube thread
         toolbox top-hat trophy trumpet umbrella violin wind-chime womans-boot womans-hat wood world-map wrapped-gift
         wrench yarn yo-yo carousel-horse snowman-without-snow soap sponge
+        bento-box billed-cap bookmark bookmark-tabs closed-book cloud-with-snow comet crescent-moon diya-lamp fireworks
+        glowing-star green-book hammer-and-pick ice ice-hockey magnifying-glass-tilted-right notebook-with-decorative-cover
+        nut-and-bolt orange-book page-with-curl ringed-planet rock shooting-star skis snowflake snowman sparkler tent
         """);
 
     public static readonly IReadOnlyList<string> Food = Split("""
@@ -29,7 +32,7 @@ public static class ItemCatalogue
         peanuts pear pineapple potato poultry-leg pretzel red-apple salt sandwich shortcake steaming-bowl strawberry
         tangerine teacup-without-handle tomato tropical-drink waffle watermelon wine-glass blossom cactus
         cherry-blossom four-leaf-clover herb hibiscus hyacinth lotus maple-leaf mushroom rose sheaf-of-rice sunflower
-        tulip
+        tulip hot-beverage shaved-ice
         """);
 
     public static readonly IReadOnlyList<string> Creatures = Split("""

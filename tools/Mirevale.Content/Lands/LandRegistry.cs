@@ -1,6 +1,7 @@
 using Mirevale.Content.Scenes.Land0;
 using Mirevale.Content.Scenes.Land1;
 using Mirevale.Content.Scenes.Land2;
+using Mirevale.Content.Scenes.Land3;
 
 namespace Mirevale.Content.Lands;
 
@@ -12,6 +13,7 @@ public static class LandRegistry
         Land0Scenes.Land,
         Land1Scenes.Land,
         Land2Scenes.Land,
+        Land3Scenes.Land,
     ];
 
     /// <summary>The lands shipped in the starter pack; the numbered update carries every land.</summary>

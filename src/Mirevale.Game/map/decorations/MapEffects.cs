@@ -16,6 +16,7 @@ public static class MapEffects
         ["fireflies"] = Fireflies,
         ["spray"] = SeaSpray.Create,
         ["lanterns"] = SkyLanterns.Create,
+        ["snowfall"] = Snowfall.Create,
     };
 
     public static IEnumerable<string> Names => Effects.Keys;

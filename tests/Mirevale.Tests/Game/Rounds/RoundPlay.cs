@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Numerics;
 using Mirevale.Driver;
 using Mirevale.Engine;
@@ -6,6 +7,7 @@ using Mirevale.Game.DevTools;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Rounds;
+using Mirevale.Platform;
 
 namespace Mirevale.Tests.Game.Rounds;
 
@@ -17,6 +19,13 @@ static class RoundPlay
     {
         Boot.Start(GalleryScreen.ScreenName);
         game.Step(2);
+        // The lands past the starter pack come only with the update, so a round there has it installed first.
+        if (land >= SetCounter.getSetCount())
+        {
+            ZipFile.ExtractToDirectory(Directory.EnumerateFiles(Folders.Updates, "update_1.zip", SearchOption.AllDirectories).Single(), game.DataFolder, overwriteFiles: true);
+            Translations.InitTranslations(a_force: true);
+            ItemsAndCollections.Init(force: true);
+        }
         if (land > 0)
         {
             Storage.setCount = SetCounter.getSetCount();
