@@ -6,7 +6,7 @@ namespace Mirevale.Driver;
 
 /// <summary>
 /// Runs one test body against a fresh copy of the game: its assemblies are loaded anew in a
-/// collectible context, so every static starts clean, tests run in parallel, and a relaunch is real.
+/// context of their own, so every static starts clean, tests run in parallel, and a relaunch is real.
 /// </summary>
 public static class Playtest
 {
@@ -37,8 +37,62 @@ public static class Playtest
         }
         finally
         {
-            context.Unload();
+            ReleaseStatics(context);
         }
+    }
+
+    // The runtime's collectible contexts lost objects held only by their statics (a null type seen by the
+    // collector, crashing the host) once many large games had run; the copies are therefore kept, and what
+    // their statics hold is let go instead, so each game's pictures and screens can still be collected.
+    static void ReleaseStatics(AssemblyLoadContext context)
+    {
+        foreach (var assembly in context.Assemblies)
+        {
+            Type[] types;
+            try
+            {
+                types = assembly.GetTypes();
+            }
+            catch (ReflectionTypeLoadException e)
+            {
+                types = [.. e.Types.OfType<Type>()];
+            }
+            foreach (var type in types)
+            {
+                if (type.ContainsGenericParameters)
+                    continue;
+                foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                {
+                    if (field.IsLiteral || field.FieldType.IsPrimitive || field.FieldType.IsEnum || field.FieldType.IsPointer || field.FieldType.IsByRefLike || (field.IsInitOnly && field.FieldType.IsValueType))
+                        continue;
+                    try
+                    {
+                        Clear(field);
+                    }
+                    catch (Exception e) when (e is TypeInitializationException or TargetInvocationException or InvalidProgramException or FieldAccessException)
+                    {
+                    }
+                }
+            }
+        }
+    }
+
+    static void Clear(FieldInfo field)
+    {
+        var method = new System.Reflection.Emit.DynamicMethod("clear", null, Type.EmptyTypes, field.Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        if (field.FieldType.IsValueType)
+        {
+            var local = il.DeclareLocal(field.FieldType);
+            il.Emit(System.Reflection.Emit.OpCodes.Ldloca, local);
+            il.Emit(System.Reflection.Emit.OpCodes.Initobj, field.FieldType);
+            il.Emit(System.Reflection.Emit.OpCodes.Ldloc, local);
+        }
+        else
+            il.Emit(System.Reflection.Emit.OpCodes.Ldnull);
+        il.Emit(System.Reflection.Emit.OpCodes.Stsfld, field);
+        il.Emit(System.Reflection.Emit.OpCodes.Ret);
+        method.Invoke(null, null);
     }
 
     // Runs inside the fresh context, where TestGame is the fresh copy's type.
@@ -84,7 +138,7 @@ public static class Playtest
         readonly string folder;
         readonly string testName;
 
-        public IsolatedContext(Assembly tests) : base("playtest", isCollectible: true)
+        public IsolatedContext(Assembly tests) : base("playtest", isCollectible: false)
         {
             folder = Path.GetDirectoryName(tests.Location)!;
             testName = tests.GetName().Name!;
