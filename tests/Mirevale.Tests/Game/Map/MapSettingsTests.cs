@@ -4,7 +4,9 @@ using Mirevale.Engine;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.Services;
 using Mirevale.Platform;
+using System.Text.Json.Nodes;
 
 namespace Mirevale.Tests.Game.Map;
 
@@ -39,4 +41,22 @@ public class MapSettingsTests
             Assert.InRange(SoundController.GetGroupVolume("music"), 0.1f, 0.4f);
         });
     }, new TestOptions(width, height));
+
+    [Fact]
+    public void ANoteSentFromTheMapsSettingsCarriesNoCrashMark() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        game.Tap(game.Find("settings button").Find("button")!);
+        game.Wait(0.6);
+        game.Tap("settings feedback");
+        game.Wait(0.6);
+        game.Tap("feedback comment");
+        game.Type("The owl hides too well.");
+        game.Tap("feedback_send_button");
+        game.Wait(0.5);
+        var form = JsonNode.Parse(File.ReadAllLines(Path.Combine(game.DataFolder, DesktopWebForms.FileName)).Single())!.AsObject();
+        Assert.Equal("The owl hides too well.", form["fields"]!["entry.1245514869"]!.GetValue<string>());
+        // The map had finished starting: the note does not come from a start that broke off.
+        Assert.Equal("", form["fields"]!["entry.1076998914"]!.GetValue<string>());
+    });
 }
