@@ -4,11 +4,13 @@ using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames.Memory;
+using Mirevale.Game.Update;
+using Mirevale.Platform;
 using Mirevale.Tests.Game.Update;
 
 namespace Mirevale.Tests.Game.Map;
 
-public class LandMusicTests
+public class MapStartUpTests
 {
     // The name of the tune the clip "music" is playing now, or "" when it is silent.
     static string Playing() =>
@@ -50,5 +52,27 @@ public class LandMusicTests
         foreach (var mission in Missions.getLandMissions(0))
             mission.ForceComplete();
         Assert.Subset(MemoryLinks.CharactersMetSoFar().ToHashSet(), speakers.ToHashSet());
+    });
+
+    [Fact]
+    public void TheMapsProbeFindsANewerUpdateAndTheQueuesButtonFetchesIt() => Playtest.Run(game =>
+    {
+        UpdateFixture.Installed(game);
+        MapPlay.Launch(game, tutorials: false);
+        Assert.False(UpdateServer.IsUpdateAvailable);
+        // A player who fetched updates before; the built server holds the next one.
+        PrefsEx.SetBool(UpdateServer.PlayerUsesUpdatesKey, true);
+        Preferences.DeleteKey("lastUpdateCheck");
+        Screens.Load(SceneController.ScreenName);
+        UpdateFixture.StepUntil(game, () => UpdateServer.IsUpdateAvailable);
+        // Within three hours the map does not ask again.
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(3);
+        Assert.True(UpdateServer.IsUpdateAvailable);
+
+        game.Tap(MissionPlay.Button(Mission.UPDATE_NOW_ID));
+        UpdateHandler? ready = null;
+        UpdateFixture.StepUntil(game, () => (ready = game.All<UpdateHandler>().FirstOrDefault(h => h.DownloadFiles.Count > 0 && !h.IsChecking && h.NextButtonGO.Active)) != null);
+        Assert.Equal([1], ready!.DownloadFiles.Select(f => f.UpdateVersion));
     });
 }
