@@ -13,6 +13,8 @@ public static class CardParts
 
     public static void Attach()
     {
+        // The table is read on the map's every start-up, so a first tap on a card-driven button never waits on it.
+        GameController.EveryInit += CardDatas.Init;
         StorageLinks.IsCreatureCardsLocked = () => CardsInfo.IsCreatureCardsLocked;
         StorageLinks.CardsMissing = () => CardsInfo.CardsMissing > 0;
         StorageLinks.CardsCheat = () => CardsInfo.IsCheat;

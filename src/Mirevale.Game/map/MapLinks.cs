@@ -72,9 +72,6 @@ public static class MapLinks
     public static Action<string, Action, Action, Action> ShowRewardedAd { get; set; } =
         (placement, granted, declined, unavailable) => Services.AdHandler.ShowRewardedAd(placement, granted, declined, unavailable);
 
-    /// <summary>Probes the content server for a newer update.</summary>
-    public static Action CheckForUpdate { get; set; } = () => { };
-
     /// <summary>The exception report: condition and stack text.</summary>
     public static Action<string, string> SendExceptionReport { get; set; } = (condition, stack) =>
     {

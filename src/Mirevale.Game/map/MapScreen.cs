@@ -52,6 +52,10 @@ public sealed class MapScreen : Screen
         bottomBar.Add(new InventoryController(inventoryButton));
         var creatures = bottomBar.Add(new CreatureButton());
         creatures.Anchor = Anchoring.Bottom(0, BottomBarHeight / 2 + 6);
+        // Volumes, links and quitting live in the shared settings popup; the map is where a player looks for it.
+        var settings = bottomBar.Add(new SettingsButton(88));
+        settings.Anchor = Anchoring.Right(-230, 8);
+        settings.Add(Theme.Caption(Theme.Text("map_settings_button"), Theme.CaptionSize, name: "caption")).Position = new Vector2(0, -52);
         progressButton = bottomBar.Add(new ProgressButtonController(progressPopup));
         progressButton.Anchor = Anchoring.Right(-90, 12);
         controls.Add(topBar);

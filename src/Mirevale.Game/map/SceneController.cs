@@ -102,7 +102,7 @@ public sealed partial class SceneController : Node
         if ((Time.Now - last).TotalHours > UpdateCheckHours)
         {
             PrefsEx.SetDate("lastUpdateCheck", Time.Now);
-            MapLinks.CheckForUpdate();
+            Update.UpdateServer.SetIsUpdateAvailable();
         }
         TravelRequirements.Inst = screen.travelRequirements;
         TravelGem.Inst = screen.travelGem;
@@ -119,6 +119,8 @@ public sealed partial class SceneController : Node
         topBar.Init();
         screen.progressButton.Init();
         SoundController.stopGroup("sfx");
+        // The save may have been read before a fresh install's content was there; the land's tune is there now.
+        Storage.LoadMusic();
         if (!SoundController.isSoundPlaying("music"))
             SoundController.playSound("music", 0, a_fadeInSeconds: 2);
         setMapPostion();

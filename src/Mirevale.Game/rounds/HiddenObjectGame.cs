@@ -379,6 +379,4 @@ public sealed class HiddenObjectGame : Node
     public Node ShowEggPrize() => screen.ShowEggPrize();
 
     public bool IsWon => won;
-
-    public Vector2 ScreenPointOfItem(Item item) => scene.ScreenPointOf(item.sceneRect.Center);
 }

@@ -1,7 +1,7 @@
 namespace Mirevale.Game.Rounds;
 
 /// <summary>
-/// What a round needs from parts of the game not built yet: the item-detail popup through which a ring is
+/// What a round needs from parts of the game built beside it: the item-detail popup through which a ring is
 /// bought, and the creature cards. Each entry holds what a build without that part does; the part that
 /// provides it sets its entry when it starts.
 /// </summary>

@@ -32,6 +32,7 @@ public static class ServicesHook
         };
         PopupLinks.RestorePurchases = IAP.RestorePurchases;
         PopupLinks.ShowFeedback = Feedback.Show;
+        Feedback.MapStarted = () => Map.SceneController.initComplete;
         Feedback.ShowHint = (id, seconds) => TutorialPopupSmall.Inst?.show(id, seconds, a_tapToClose: true, a_closeWhenOtherPanelOpens: true);
         DesktopServiceScreens.Install();
     }

@@ -37,12 +37,6 @@ public sealed class AssetLoader : Node
     }
 
     /// <summary>
-    /// Where the action history takes the loader's lines ("FILE_NOT_FOUND: name"); set by the history when it
-    /// starts. Until then the lines go to the log only.
-    /// </summary>
-    public static Action<string> LogToHistory { get; set; } = _ => { };
-
-    /// <summary>
     /// The file a name stands for in the chosen folder, or null when the name would reach outside it
     /// (a ".." part, a rooted or drive path).
     /// </summary>
@@ -103,7 +97,7 @@ public sealed class AssetLoader : Node
     public static void FileNotFound(string name)
     {
         Log.Warning($"asset not found: {name}");
-        LogToHistory($"FILE_NOT_FOUND: {name}");
+        GameIntegrity.LogToHistory($"FILE_NOT_FOUND: {name}");
         Track.Event("asset_not_found", new Dictionary<string, string> { ["filename"] = name });
         RestartHandler.Inst.Show();
     }

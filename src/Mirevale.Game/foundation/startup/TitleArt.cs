@@ -35,6 +35,4 @@ public static class TitleArt
     /// <summary>A plain picture of one colour, for wipes.</summary>
     public static Picture Solid(Color color) =>
         Picture.Paint(8, 8, c => c.Clear(new SKColor((byte)(color.R * 255), (byte)(color.G * 255), (byte)(color.B * 255), (byte)(color.A * 255))));
-
-    public static Vector2 UiSize(Screen screen) => screen.Ui.Size;
 }

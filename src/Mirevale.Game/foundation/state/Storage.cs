@@ -177,7 +177,25 @@ public static partial class Storage
         r.storageVersion = 6;
     }
 
-    public static void LoadMusic() => StorageLinks.LoadLandMusic(CurrentLand);
+    static string? musicPath;
+
+    /// <summary>
+    /// The current land's own tune becomes the clip "music". A land whose tune is not installed yet keeps the
+    /// tune that plays now (the built-in one before any content), so the map is never silent.
+    /// </summary>
+    public static void LoadMusic()
+    {
+        if (!Sound.SoundController.IsCreated)
+            return;
+        var name = "land" + CurrentLand + "/music";
+        var path = AssetLoader.FindAudio_Sync(name, a_mightNotExist: true);
+        if (path == null || path == musicPath)
+            return;
+        if (AudioClip.Load(path, name) is not { } clip)
+            return;
+        musicPath = path;
+        Sound.SoundController.UpdateSoundClip("music", clip);
+    }
 
     // ---------------------------------------------------------------- energy
 

@@ -3,7 +3,7 @@ namespace Mirevale.Game.Foundation;
 /// <summary>
 /// What the saved state and the catalogue ask of parts of the game built on top of them. Each of those
 /// parts installs its own entry when it starts; until then the state behaves as a build without that
-/// part: no cloud copy, no music, no missions, creature cards locked, no store.
+/// part: no cloud copy, no missions, creature cards locked, no store.
 /// </summary>
 public static class StorageLinks
 {
@@ -12,9 +12,6 @@ public static class StorageLinks
 
     /// <summary>Both attribution senders get the player-facing number of an unlocked portal.</summary>
     public static Action<int> TrackPortalUnlock { get; set; } = _ => { };
-
-    /// <summary>Installs the music of a land.</summary>
-    public static Action<int> LoadLandMusic { get; set; } = _ => { };
 
     /// <summary>Whether a mission of the current land needs the item.</summary>
     public static Func<string, bool> IsItemUsedInCurrentLand { get; set; } = _ => false;

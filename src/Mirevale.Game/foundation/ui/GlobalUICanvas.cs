@@ -113,5 +113,8 @@ public sealed class GlobalUICanvas : Node
         Log.Info($"App {what}; saved state live: {IsStorageInitialized}");
         if (IsStorageInitialized)
             SaveState?.Invoke();
+        // The preferences (volumes, answers to offers, marks of what was seen) go to disk with it, as a phone's
+        // store does when its app goes away; else whatever changed since the map last started is lost.
+        Platform.Preferences.Save();
     }
 }

@@ -17,6 +17,7 @@ public static class MissionParts
         StorageLinks.InitMissions = Missions.Init;
         StorageLinks.IsItemUsedInCurrentLand = Missions.isItemUsedInCurrentLand;
         PopupLinks.CheckForLoopMissions = Missions.checkForLoopMissions;
+        MiniGames.Memory.MemoryLinks.CharactersMetSoFar = () => Missions.CharactersMetSoFar;
         MapLinks.AddParts = AddTo;
         MapLinks.StartParts = () =>
         {

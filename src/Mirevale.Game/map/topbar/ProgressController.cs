@@ -59,8 +59,6 @@ public sealed class ProgressController : Popup
 
     public float TotalProgress { get; private set; }
 
-    public string RowText(string name) => rows[name].Text;
-
     void Set(string name, int all, int current, float weight)
     {
         rows[name].Text = current.ToString(CultureInfo.InvariantCulture) + " / " + all.ToString(CultureInfo.InvariantCulture);

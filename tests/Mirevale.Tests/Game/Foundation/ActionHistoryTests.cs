@@ -36,6 +36,14 @@ public class ActionHistoryTests
     });
 
     [Fact]
+    public void AMissingRequiredFileIsInTheHistory() => Playtest.Run(game =>
+    {
+        StateFixture.Use(game);
+        Assert.Equal("", AssetLoader.LoadXML_Sync("land9/Scene7"));
+        Assert.Equal("!FILE_NOT_FOUND: land9/Scene7", GameIntegrity.GetHistoryString());
+    });
+
+    [Fact]
     public void TheHandOffRecordRaisesItsItemEventSafely() => Playtest.Run(game =>
     {
         StateFixture.Use(game);

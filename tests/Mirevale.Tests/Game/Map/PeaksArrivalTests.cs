@@ -50,6 +50,7 @@ public class PeaksArrivalTests
         MapPlay.ReadTutorials(game);
         Assert.Equal(4, MapController.LandCount);
         Assert.True(MapController.IsgameComplete);
+        // The visit from the map is over: a later start of the update screen is not taken for one.
         Assert.False(UpdateHandler.FromMapButton);
 
         // The peaks stand above the sands, open, and their banner's button enters them.

@@ -70,7 +70,7 @@ public sealed class RestartGame : Popup
         Storage.Loop += 1;
         CoreGameData.CurrentScene = 0;
         Storage.Data?.Save(forceCloud: true);
-        // The map belongs to a later part of the game; without it the popup just closes.
+        // Where no map is registered (the developer page alone) the popup just closes.
         if (Screens.Exists(MapScreen))
             Screens.Load(MapScreen);
         var loop = Storage.Loop.ToString(CultureInfo.InvariantCulture);
