@@ -23,13 +23,14 @@ public sealed class Tavern : SceneRecipe
         s.Moon(600, 330, 46);
         s.Hills(560, 24, 0x1c2450, 0x3a4478, 60);
         s.Mid();
-        s.TimberWall(1160, 0xe2caa4, 0x4a2a22, 600, -10, 380, 800, 1176);
+        s.TimberWall(1160, 0xd6ba92, 0x4a2a22, 600, -10, 380, 800, 1176);
         s.CeilingBeam(70, 120, 380, 600, 880, 1060);
         s.Window(470, 210, 260, 300, 0xb8a490);
         s.Bookcase(30, 425, 310, 4, 150, "vlv", Walnut);
         s.Tun(900, 1160, 230, Oak);
         s.Offer(SeatKind.Nail, 830, 1130, 240, 420);
-        s.Offer(SeatKind.Nail, 400, 760, 660, 880);
+        s.Offer(SeatKind.Nail, 400, 760, 650, 680);
+        s.Shelf(390, 880, 240, "vlv", 80);
         s.Floor(1160, 0x8a5a3a);
         // The bar across the front: a long top over a panelled front with a brass foot rail.
         s.Box(40, 1250, 700, 180, 60, Oak);
@@ -40,6 +41,8 @@ public sealed class Tavern : SceneRecipe
         s.Offer(SeatKind.Shelf, 60, 730, 1236, 0, 140);
         s.Block(40, 1250, 700, 180);
         s.Pole(Poly(50, 1410, 730, 1410), 10, Brass);
+        s.Bottle(80, 1236, 96, 0x2a5a34);
+        s.Bottle(712, 1236, 84, 0x5a2a2a);
         foreach (var x in new[] { 160.0, 400, 640 })
             s.Stool(x, 1560, 150, 0xa83a44);
         s.Table(800, 1430, 340, 150, 90, 0x4f7c3e, true, TableStyle.Trestle);
@@ -47,8 +50,8 @@ public sealed class Tavern : SceneRecipe
         s.Lantern(250, 60, 200, 56, Lamp);
         s.Lantern(740, 60, 250, 50, Lamp);
         s.Candles(960, 1420, 2);
-        s.Light(250, 300, 700, 0xffa848, .42);
-        s.Light(740, 320, 600, 0xffa848, .34);
+        s.Light(250, 300, 700, 0xffa848, .3);
+        s.Light(740, 320, 600, 0xffa848, .28);
         s.Light(600, 360, 360, 0xb0c0ff, .2);
         s.Light(600, 1400, 700, 0xffb070, .25);
         s.Motes(400, 300, 600, 900, 40, 0xffc080, 2);
