@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class Courtyard : SceneRecipe
 {
     public override string Name => "ruined-court";
-    public override int Version => 4;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -42,22 +42,23 @@ public sealed class Courtyard : SceneRecipe
         s.Ivy(0x4c8c38, 840, 330, 870, 500, 840, 700);
         s.Ivy(0x5c9c3c, 20, 560, 60, 700, 40, 860);
         s.Ivy(0x4c8c38, 600, 110, 640, 200, 700, 240);
+        // Brambles and wild roses at the foot of the walls tie the stones to the grass.
+        foreach (var (x, y, r, bloom) in new[] { (360.0, 1040.0, 70.0, 0xffffff), (820, 1036, 64, 0xf8d860), (40, 1060, 60, 0xe8a0c8), (1020, 1046, 56, 0xffffff) })
+            s.Bush(x, y, r, bloom);
         s.Stairs(440, 1110, 320, 30, 3, 0, pale);
         s.Trunk(1130, 1100, 68, -110, bark);
         s.Branch(1100, 620, -320, bark);
         s.Canopy(1040, 160, 320, 200, 22, 18);
-        s.BrokenColumn(90, 1240, 84, 200, pale);
-        s.BrokenColumn(900, 1140, 70, 170, pale);
-        s.Drum(150, 1420, 280, 48, pale);
-        s.Offer(SeatKind.Perch, 170, 380, 1320);
-        s.Drum(800, 1600, 260, 42, stone);
+        // What is left of the nave: two rows of piers running towards the gable, and their drums in the grass.
+        s.BrokenColumn(330, 1150, 64, 150, stone);
+        s.BrokenColumn(880, 1150, 66, 180, pale);
+        s.BrokenColumn(110, 1410, 90, 240, pale);
+        s.BrokenColumn(1070, 1420, 86, 160, stone);
+        s.Drum(700, 1250, 230, 40, pale);
+        s.Drum(800, 1610, 260, 42, stone);
+        s.Drum(360, 1570, 290, 46, pale);
+        s.Offer(SeatKind.Perch, 380, 560, 1482);
         s.Pond(560, 1330, 190, 62, 0x70b8e0, 0x2a6090);
-        s.Drum(760, 1230, 230, 40, pale);
-        s.BrokenColumn(1040, 1420, 76, 140, stone);
-        s.BrokenColumn(270, 1210, 66, 120, stone);
-        s.Box(380, 1520, 250, 60, 28, pale, Grain.Stone);
-        s.Offer(SeatKind.Shelf, 400, 610, 1516, 0, 140);
-        s.Block(380, 1492, 250, 88);
         s.Meadow(1060, 60, 0xffffff, 0xf8d860, 0xe8a0c8);
         s.Shade(Oval(1000, 1160, 380, 110), .4);
         s.Offer(SeatKind.Air, 560, 760, 440, 720);

@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class Tavern : SceneRecipe
 {
     public override string Name => "tavern";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Interior;
     public override double LightSide => 1;
 
