@@ -12,7 +12,7 @@ namespace Mirevale.Content.Scenes.Land0;
 public sealed class MoonPond : SceneRecipe
 {
     public override string Name => "moon-pond";
-    public override int Version => 3;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Twilight;
     public override double LightSide => 1;
 
@@ -50,11 +50,14 @@ public sealed class MoonPond : SceneRecipe
         s.Canopy(1040, 150, 300, 180, 22, 20);
         s.Rock(1060, 1280, 110, 0x7a7898);
         s.Rock(1170, 1330, 70, 0x7a7898);
-        s.Reeds(150, 1200, 240, 200, 0x5c9c3c);
-        s.Reeds(860, 1210, 180, 170, 0x5c9c3c);
+        s.Reeds(150, 1200, 240, 200, 0x3c7c58);
+        s.Reeds(860, 1210, 180, 170, 0x3c7c58);
         s.Stump(200, 1560, 60, 70);
         s.Log(640, 1600, 300, 36);
-        s.Rock(440, 1490, 96, 0x7a7898);
+        // A boulder kept bare on top so that the rod can lean on it, with room at its foot.
+        s.Rock(440, 1490, 96, 0x7a7898, seat: false);
+        s.Block(344, 1408, 192, 82);
+        s.Offer(SeatKind.Ground, 400, 480, 1506, 1518);
         s.Rock(1040, 1630, 66, 0x7a7898);
         s.Rock(900, 1470, 100, 0x7a7898);
         s.Meadow(1300, 50, 0xc0b0ff, 0xffffff);
@@ -78,6 +81,6 @@ public sealed class MoonPond : SceneRecipe
         (SeatKind.Hook, "red-paper-lantern/84 wind-chime/100 bell/66 old-key/76/-45 magic-wand/100/40"),
         (SeatKind.Nail, "compass/70 bow-and-arrow/120"),
         (SeatKind.Shelf, "mushroom/64 chestnut/60 crystal-ball/80 candle/70 blueberries/62 four-leaf-clover/60 artist-palette/90 melon/69 candy/65"),
-        (SeatKind.Ground, "deer/160 rabbit/94 hedgehog/84 badger/110 beaver/110 turtle/86 skunk/110 fishing-pole</150/-20 backpack/100 yarn/70 drum/118 pig/130"),
+        (SeatKind.Ground, "fishing-pole</160/-20 deer/160 rabbit/94 hedgehog/84 badger/110 beaver/110 turtle/86 skunk/110 backpack/100 yarn/70 drum/118 pig/130"),
     ];
 }

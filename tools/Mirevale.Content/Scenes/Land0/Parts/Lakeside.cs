@@ -37,7 +37,11 @@ public static class Lakeside
         s.Clip(water, () =>
         {
             using var mirrored = Body(true);
-            s.Fill(mirrored, stone.Shade(.55).WithAlpha(.55), 3);
+            s.Fill(mirrored, stone.Shade(.3).WithAlpha(.5), 3);
+            // Ripples break the reflection into lines, as still water does at night.
+            var b = mirrored.Bounds;
+            for (double v = b.Top + 6; v < b.Bottom; v += s.R(9, 16))
+                s.Line(Poly(b.Left + s.R(0, 60), v, b.Right - s.R(0, 60), v), Ink.WithAlpha(.18), s.R(2, 4), 1);
             s.Fill(Oval(mid, waterY, ra, ra * .92), Ink.WithAlpha(.12), 6);
         });
         using var body = Body(false);
@@ -51,10 +55,7 @@ public static class Lakeside
             rail.AddRange([x, deck(Math.Clamp(x, x0, x1)) - 34]);
         var line = Curve(false, [.. rail]);
         using (var band = Thick(line, 52))
-        {
-            s.Drop(band, 10, 10, .45);
-            s.Stones(band, stone.Light(.06), 46, 26);
-        }
+            s.Form(band, stone.Light(.04), Grain.Stone, 5);
         Along(line, 40, (u, v, a, _) => s.At(u, v - 28, () => s.Form(Rect(-21, -8, 42, 16, 4), s.Vary(stone.Light(.18), .07), Grain.Stone, 3, 1.2), 1, a * 180 / Math.PI));
         s.Block(x0, crownY - 70, x1 - x0, waterY - crownY + 70);
         for (int i = 0; i < 6; i++)
