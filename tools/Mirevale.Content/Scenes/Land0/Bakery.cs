@@ -5,44 +5,52 @@ using static Mirevale.Content.Scenes.Kit.Shapes;
 
 namespace Mirevale.Content.Scenes.Land0;
 
-/// <summary>A bakery at dawn: a domed brick oven with its chimney, racks of loaves under the window, flour sacks and a counter full of treats.</summary>
+/// <summary>
+/// A bakery at dawn: the great domed oven stands in the middle of a tiled wall with its chimney to the roof, a tall
+/// rack of loaves at the left, a pantry cupboard under the window at the right, and a long counter across the front.
+/// </summary>
 public sealed class Bakery : SceneRecipe
 {
     public override string Name => "bakery";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Sunset;
+    public override double LightSide => 1;
 
     public override void Paint(Stage s)
     {
         s.Sky(800, 0xf0a8a0, 0xffe0b0);
-        s.Hills(520, 30, 0xc89a8a, 0xffd8b8, 50);
+        s.Hills(420, 24, 0xc89a8a, 0xffd8b8, 40);
         s.Mid();
-        s.StoneRoom(1140, 0xc08468, 0xa86a4a, Walnut, flagstones: true, panelHeight: 0);
-        s.Stones(Rect(600, 0, 600, 700), 0xe8cca8, 150, 80);
-        s.Beam(590, -10, 28, 710, Walnut);
-        s.Beam(590, 690, 620, 24, Walnut);
-        s.Window(860, 170, 220, 300, 0xc8b8a0);
-        s.PotRack(620, 80, 220, 3);
-        s.BreadOven(60, 1140, 500, 640);
-        s.Shelf(640, 600, 180, "jt", 80);
-        s.Shelf(20, 380, 210, "jtj", 80);
-        s.Shelf(390, 440, 190, "lc", 80);
-        s.PegRail(380, 150, 200, 2, Walnut);
-        s.BreadRack(720, 1140, 460, 3, 140);
-        s.Herbs(660, 300, 100, 0xc8a048);
-        s.Herbs(1110, 540, 80, 0x6a9a48);
-        s.Table(250, 1290, 560, 170, 100, 0xc98a34);
-        s.Sack(70, 1420, 140, 0xf8f0e0);
-        s.Sack(190, 1450, 110, 0xf8f0e0);
-        s.Sack(1090, 1450, 120, 0xf0e0c0);
-        s.Barrel(1080, 1640, 150);
-        s.Crate(60, 1640, 170, 110);
-        s.Light(970, 330, 600, 0xffe0c0, .34);
-        s.Shafts(970, 260, 150, -400, 1100, 0xffe8c0, .14);
-        s.Light(600, 1250, 700, 0xffd0a0, .28);
+        s.TiledRoom(1120, 0xf4ead4, 0x3a8a8c, 0xe8cca8, 0x9c8a84);
+        s.CeilingBeam(70, 400, 740, 850, 990);
+        s.BreadOven(320, 1120, 560, 720);
+        s.BreadRack(24, 1110, 250, 5, 150);
+        s.Window(930, 150, 210, 250, 0xd8c0a0);
+        s.Bookcase(905, 560, 260, 2, 170, "clc", Walnut);
+        s.Herbs(1120, 110, 90, 0xc8a048);
+        s.Herbs(480, 110, 80, 0x6a9a48);
+        s.PotRack(40, 150, 230, 3);
+        // The counter across the front, its top a long seat and its front panelled.
+        s.Box(150, 1250, 900, 150, 60, Oak);
+        s.Planks(Rect(150, 1266, 900, 134), 0x8a5434, 75);
+        for (double u = 180; u < 1030; u += 175)
+            s.Inset(Rect(u, 1290, 145, 90, 6), 8, .5);
+        s.Beam(140, 1240, 920, 22, Oak.Light(.12));
+        s.Offer(SeatKind.Shelf, 170, 1030, 1236, 0, 150);
+        s.Block(150, 1250, 900, 150);
+        foreach (var x in new[] { 230.0, 870 })
+            s.Loaf(x, 1236, 70);
+        s.Sack(70, 1470, 140, 0xf8f0e0);
+        s.Sack(200, 1500, 110, 0xf8f0e0);
+        s.Sack(1100, 1480, 130, 0xf0e0c0);
+        s.Crate(970, 1640, 180, 110);
+        s.Light(1030, 280, 600, 0xffe0c0, .34);
+        s.Shafts(1030, 220, 150, -500, 1100, 0xffe8c0, .14);
+        s.Light(600, 1300, 700, 0xffd0a0, .26);
+        s.Light(150, 600, 500, 0xffe0c0, .2);
         s.Motes(200, 300, 800, 900, 50, 0xfff0d0, 1.8);
         s.Front();
-        s.Plant(1200, 1760, 260, 0x4c9450);
+        s.Plant(-10, 1760, 250, 0x4c9450);
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("mouse", 700, 1060, 60)];

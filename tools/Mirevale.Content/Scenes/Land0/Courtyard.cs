@@ -6,81 +6,72 @@ using static Mirevale.Content.Scenes.Kit.Shapes;
 namespace Mirevale.Content.Scenes.Land0;
 
 /// <summary>
-/// A ruined temple court at noon: a broken wall with niches, a lintel on two columns, a gate onto the far hills
-/// at the right, an old fig tree, fallen drums and a small lily pool.
+/// A roofless abbey in the meadows at noon: its gable stands with the great pointed window open onto the hills,
+/// niches and ledges along the broken walls, an old oak at the right, fallen drums and a lily pool in the grass.
 /// </summary>
 public sealed class Courtyard : SceneRecipe
 {
     public override string Name => "ruined-court";
-    public override int Version => 3;
+    public override int Version => 5;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
     {
-        Colour stone = 0xc8a888, pale = 0xe6d8c0;
+        Colour stone = 0xa8a298, pale = 0xd4ccc0, bark = 0x7a5a4c;
         s.Sky(900, 0x2a7cc8, 0x78b8e8, 0xd8ecf4, 0xfff0d0);
-        s.Sun(1040, 150, 46, 0xfff4d0);
-        s.Cloud(760, 150, 300, 0xffffff, 0xc0cce8);
-        s.Cloud(420, 260, 220, 0xffffff, 0xc8d0ec);
-        s.Cloud(1100, 380, 200, 0xfff8f0, 0xc8c8e4);
-        s.Peak(900, 820, 360, 360, 0x8a88c0, 0xd8e0f0, snow: true);
-        s.Peak(560, 840, 260, 230, 0x9a98c8, 0xe0e4f0);
-        s.Hills(820, 34, 0x7aa868, 0xc8e0c0, 70);
-        s.Tower(1000, 790, 54, 170, 0xd8ccc0, 0xb0a4a8, onion: false);
-        s.Hills(880, 26, 0x6aa058, 0xb8d8a8, 90);
-        s.Haze(600, 900, 0xe8f0f8, .35, .05);
+        s.Sun(170, 150, 46, 0xfff4d0);
+        s.Cloud(460, 180, 300, 0xffffff, 0xc0cce8);
+        s.Cloud(880, 300, 220, 0xffffff, 0xc8d0ec);
+        s.Hills(700, 40, 0x7aa868, 0xc8e0c0, 60);
+        s.Tower(700, 690, 50, 150, 0xd8ccc0, 0x8a6a7a, onion: false);
+        s.Hills(790, 30, 0x5a9850, 0xa8d098, 80);
+        s.Haze(500, 860, 0xe8f0f8, .3, .04);
         s.Mid();
         s.Leaves = [0x143a30, 0x2e6c3c, 0x68a444, 0xc8e07a];
-        s.RuinWall(1000, stone, -20, 300, 170, 300, 230, 360, 390, 360, 420, 520, 470, 690, 720, 690, 750, 400, 1000, 400, 1050, 330, 1220, 330);
-        s.Gate(760, 1000, 260, 470, pale);
-        s.Niche(70, 470, 130, 210, stone, "p");
-        s.Niche(250, 560, 120, 170, stone, "j");
-        s.Niche(1070, 520, 110, 190, stone, "p");
-        s.Tablet(240, 410, 120, 110, pale);
-        s.Offer(SeatKind.Nail, 250, 370, 700, 740);
-        s.Ledge(20, 830, 340, stone, "pj");
-        s.Ledge(1030, 840, 190, stone, "p");
-        s.Ivy(0x5c9c3c, 130, 300, 150, 520, 120, 760);
-        s.Ivy(0x5c9c3c, 1080, 330, 1120, 480, 1100, 660);
-        s.Ivy(0x4c8c38, 760, 560, 820, 520, 900, 540, 990, 520);
-        s.Ivy(0x4c8c38, 480, 700, 560, 720, 640, 700);
-        s.Offer(SeatKind.Shelf, 490, 610, 692, 0, 140);
-        s.Column(440, 1000, 84, 520, pale);
-        s.Column(660, 1000, 84, 520, pale);
-        s.Lintel(380, 430, 340, 62, pale, 470, 560, 640);
-        s.Floor(1000, 0xd4c4a8, flagstones: true, vanishY: 560);
-        for (int i = 0; i < 50; i++)
-            Foliage.Blade(s, s.R(0, s.Width), s.R(1010, 1640), s.R(10, 20), -Math.PI / 2 + s.J(.5), s.Vary(Leaves[2], .25));
-        s.Stairs(760, 1100, 300, 34, 3, 0, 0xd8c8b0);
-        s.Trunk(40, 1040, 70, 120, 0x8a6a54);
-        s.Branch(80, 520, 330, 0x8a6a54);
-        s.Canopy(150, 170, 320, 190, 22, 16);
-        s.BrokenColumn(1100, 1160, 80, 300, pale);
-        s.Drum(120, 1230, 300, 52, pale);
-        s.Drum(420, 1600, 230, 44, stone);
-        s.Pot(560, 1140, 110, 0xc06c40);
-        s.Plant(560, 1040, 150, 0x5c9c3c);
-        s.Pond(600, 1360, 190, 66, 0x70b8e0, 0x2a6090);
-        s.Box(60, 1520, 280, 70, 30, 0xd8c8b0, Grain.Stone);
-        s.Offer(SeatKind.Shelf, 80, 320, 1516, 0, 140);
-        s.Block(60, 1490, 280, 100);
-        s.RuinWall(1330, stone, 860, 1180, 960, 1180, 1000, 1150, 1220, 1150);
-        s.Pot(920, 1340, 80, 0x3f8a90);
-        s.Drum(880, 1600, 250, 40, pale);
-        s.Pot(760, 1620, 90, 0xb8683c);
-        s.Shade(Oval(260, 1120, 380, 110), .45);
-        s.Shade(Rect(0, 990, 1200, 70), .25, 20);
-        s.Offer(SeatKind.Air, 770, 1000, 640, 860);
-        s.Light(400, 700, 900, 0xfff4e0, .3);
-        s.Light(900, 1300, 600, 0xfff0d0, .2);
-        s.Shafts(1040, 0, 300, -700, 1500, 0xffffe0, .12);
+        s.Ground(990, 0x7ab058, 0x3a7c40);
+        s.RuinWall(1030, stone, -20, 560, 120, 560, 170, 470, 300, 470, 360, 330, 600, 110, 840, 330, 900, 440, 1040, 440, 1090, 390, 1220, 390);
+        s.TraceryWindow(410, 290, 380, 640, pale);
+        s.Niche(150, 560, 120, 190, stone);
+        s.Niche(950, 540, 120, 190, stone);
+        s.Tablet(30, 620, 96, 120, pale);
+        s.Ledge(20, 880, 320, stone);
+        s.Ledge(820, 880, 230, stone);
+        s.Offer(SeatKind.Nail, 300, 370, 560, 760);
+        s.Offer(SeatKind.Nail, 860, 1160, 770, 800);
+        s.Ivy(0x5c9c3c, 360, 330, 330, 520, 360, 760, 330, 900);
+        s.Ivy(0x4c8c38, 840, 330, 870, 500, 840, 700);
+        s.Ivy(0x5c9c3c, 20, 560, 60, 700, 40, 860);
+        s.Ivy(0x4c8c38, 600, 110, 640, 200, 700, 240);
+        // Brambles and wild roses at the foot of the walls tie the stones to the grass.
+        foreach (var (x, y, r, bloom) in new[] { (360.0, 1040.0, 70.0, 0xffffff), (820, 1036, 64, 0xf8d860), (40, 1060, 60, 0xe8a0c8), (1020, 1046, 56, 0xffffff) })
+            s.Bush(x, y, r, bloom);
+        s.Stairs(440, 1110, 320, 30, 3, 0, pale);
+        s.Trunk(1130, 1100, 68, -110, bark);
+        s.Branch(1100, 620, -320, bark);
+        s.Canopy(1040, 160, 320, 200, 22, 18);
+        // What is left of the nave: two rows of piers running towards the gable, and their drums in the grass.
+        s.BrokenColumn(330, 1150, 64, 150, stone);
+        s.BrokenColumn(880, 1150, 66, 180, pale);
+        s.BrokenColumn(110, 1410, 90, 240, pale);
+        s.BrokenColumn(1070, 1420, 86, 160, stone);
+        s.Drum(700, 1250, 230, 40, pale);
+        s.Drum(800, 1610, 260, 42, stone);
+        s.Drum(360, 1570, 290, 46, pale);
+        s.Offer(SeatKind.Perch, 380, 560, 1482);
+        s.Pond(560, 1330, 190, 62, 0x70b8e0, 0x2a6090);
+        s.Meadow(1060, 60, 0xffffff, 0xf8d860, 0xe8a0c8);
+        s.Shade(Oval(1000, 1160, 380, 110), .4);
+        s.Offer(SeatKind.Air, 560, 760, 440, 720);
+        s.Light(300, 500, 900, 0xfff4e0, .3);
+        s.Light(700, 1300, 600, 0xfff0d0, .2);
+        s.Shafts(170, 0, 300, 700, 1500, 0xffffe0, .12);
         s.Motes(200, 500, 800, 900, 30, 0xfff8d0, 1.6);
         s.Front();
         s.Fern(0, 1720, 300, 0x3c8444);
         s.Bush(1180, 1720, 130, 0xffb0c0);
     }
 
-    public override IReadOnlyList<Ghost> Ghosts => [new("peacock", 880, 930, 130)];
+    public override IReadOnlyList<Ghost> Ghosts => [new("peacock", 650, 1080, 130)];
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
@@ -89,7 +80,7 @@ public sealed class Courtyard : SceneRecipe
         (SeatKind.Perch, "parrot/96 monkey/104 bird/70 owl/90 flamingo/120 orangutan/110 chipmunk/80"),
         (SeatKind.Hook, "wind-chime/100 red-paper-lantern/90 old-key/80/-45"),
         (SeatKind.Nail, "framed-picture/90 bow-and-arrow/120 mirror/96 folding-hand-fan/90"),
-        (SeatKind.Shelf, "amphora/100 crown/84 trophy/86 gem-stone/60 ring/60 scroll/80 balance-scale/100 crystal-ball/84 chess-pawn/70 military-medal/76 magic-wand/100/40 locked/70 compass/66 dagger/100/45 hibiscus/66 rose/66 microscope/90 open-book/90 telescope/100 test-tube/80/30"),
+        (SeatKind.Shelf, "amphora/100 crown/84 trophy/86 gem-stone/60 ring/60 scroll/80 balance-scale/100 crystal-ball/84 chess-pawn/70 military-medal/76 magic-wand/100/40 compass/66 dagger/100/45 rose/66 microscope/90 open-book/90 telescope/100 test-tube/80/30"),
         (SeatKind.Ground, "turtle/90 leopard/150 camel/160 ram/140 spiral-shell/64 shield</110/-8 bone/80/20 anchor/130/12 bouquet/90"),
     ];
 }

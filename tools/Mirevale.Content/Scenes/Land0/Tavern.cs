@@ -5,47 +5,61 @@ using static Mirevale.Content.Scenes.Kit.Shapes;
 
 namespace Mirevale.Content.Scenes.Land0;
 
-/// <summary>A village tavern: a long bar with barrels stacked behind, mugs on the shelves, a hearth at the side.</summary>
+/// <summary>
+/// A village tavern by night: a timber-framed taproom with the great ale cask on its cradle at the right, a moonlit
+/// window, a tall back shelf of bottles at the left and the bar with its stools across the front.
+/// </summary>
 public sealed class Tavern : SceneRecipe
 {
     public override string Name => "tavern";
-    public override int Version => 2;
+    public override int Version => 4;
     public override Daylight Light => Daylight.Interior;
     public override double LightSide => 1;
 
     public override void Paint(Stage s)
     {
+        s.Sky(700, 0x101848, 0x2a3478, 0x5a5aa0);
+        s.Stars(600, 80);
+        s.Moon(600, 330, 46);
+        s.Hills(560, 24, 0x1c2450, 0x3a4478, 60);
         s.Mid();
-        s.PlankRoom(1160, 0x6a4030, 0x8a5a3a);
-        s.BarrelRack(40, 820, 64, 4);
-        s.Shelf(40, 300, 520, "cccv", 80);
-        s.Shelf(40, 500, 520, "vcvc", 80);
-        s.Hearth(740, 620, 400, 420, 0xa89488, 0xff9a40);
-        s.CeilingBeam(70, 120, 260, 400, 540);
-        s.Garland(0, 80, 700, 90, 30, bulbs: false);
-        s.Box(20, 960, 680, 200, 60, Oak);
-        s.Planks(Rect(20, 980, 680, 180), 0x9a6440, 50);
-        s.Inset(Rect(20, 980, 680, 180), 14, .5);
-        s.Pole(Poly(30, 1130, 690, 1130), 10, Brass);
-        s.Beam(10, 950, 700, 24, Oak.Light(.1));
-        s.Offer(SeatKind.Shelf, 40, 690, 946, 0, 140);
-        s.Block(20, 900, 680, 260);
-        foreach (var x in new[] { 130.0, 330, 530 })
-            s.Stool(x, 1230, 150, 0xa83a44);
-        s.Table(560, 1400, 400, 160, 100, 0x4f7c3e);
-        s.Barrel(130, 1450, 170);
-        s.Crate(920, 1600, 170, 120);
-        s.Chest(160, 1640, 200, 0x6e4028);
-        s.Lantern(420, 60, 160, 56, Lamp);
-        s.Light(940, 900, 700, 0xff9a40, .4);
-        s.Light(400, 800, 600, Lamp, .3);
-        s.Light(600, 1400, 600, 0xffb070, .25);
+        s.TimberWall(1160, 0xd6ba92, 0x4a2a22, 600, -10, 380, 800, 1176);
+        s.CeilingBeam(70, 120, 380, 600, 880, 1060);
+        s.Window(470, 210, 260, 300, 0xb8a490);
+        s.Bookcase(30, 425, 310, 4, 150, "vlv", Walnut);
+        s.Tun(900, 1160, 230, Oak);
+        s.Offer(SeatKind.Nail, 830, 1130, 240, 420);
+        s.Offer(SeatKind.Nail, 400, 760, 650, 680);
+        s.Shelf(390, 880, 240, "vlv", 80);
+        s.Floor(1160, 0x8a5a3a);
+        // The bar across the front: a long top over a panelled front with a brass foot rail.
+        s.Box(40, 1250, 700, 180, 60, Oak);
+        s.Planks(Rect(40, 1266, 700, 164), 0x7a4a30, 50);
+        for (double u = 60; u < 700; u += 170)
+            s.Inset(Rect(u, 1290, 140, 110, 6), 10, .5);
+        s.Beam(30, 1240, 720, 24, Oak.Light(.1));
+        s.Offer(SeatKind.Shelf, 60, 730, 1236, 0, 140);
+        s.Block(40, 1250, 700, 180);
+        s.Pole(Poly(50, 1410, 730, 1410), 10, Brass);
+        s.Bottle(80, 1236, 96, 0x2a5a34);
+        s.Bottle(712, 1236, 84, 0x5a2a2a);
+        foreach (var x in new[] { 160.0, 400, 640 })
+            s.Stool(x, 1560, 150, 0xa83a44);
+        s.Table(800, 1430, 340, 150, 90, 0x4f7c3e, true, TableStyle.Trestle);
+        s.Barrel(1100, 1640, 150);
+        s.Lantern(250, 60, 200, 56, Lamp);
+        s.Lantern(740, 60, 250, 50, Lamp);
+        s.Candles(960, 1420, 2);
+        s.Light(250, 300, 700, 0xffa848, .3);
+        s.Light(740, 320, 600, 0xffa848, .28);
+        s.Light(600, 360, 360, 0xb0c0ff, .2);
+        s.Light(600, 1400, 700, 0xffb070, .25);
         s.Motes(400, 300, 600, 900, 40, 0xffc080, 2);
         s.Front();
-        s.Fern(1200, 1740, 240, 0x4c8450);
+        s.Fern(-20, 1740, 240, 0x4c8450);
     }
 
-    public override IReadOnlyList<Ghost> Ghosts => [new("black-cat", 940, 560, 90)];
+    public override IReadOnlyList<Ghost> Ghosts => [new("black-cat", 1010, 800, 90)];
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [

@@ -5,50 +5,47 @@ using static Mirevale.Content.Scenes.Kit.Shapes;
 
 namespace Mirevale.Content.Scenes.Land0;
 
-/// <summary>A toy and tailor's shop: drapes of cloth, a counter, wall shelves of tins and toys, a shop window.</summary>
+/// <summary>
+/// A toy and tailor's shop: a puppet theatre as tall as the room stands against the papered wall, a bookcase of
+/// picture books and tins at the left, a bright window with drapes and shelves at the right, a rug before the stage.
+/// </summary>
 public sealed class ToyShop : SceneRecipe
 {
     public override string Name => "toy-shop";
-    public override int Version => 2;
+    public override int Version => 3;
     public override Daylight Light => Daylight.Interior;
+    public override double LightSide => 1;
 
     public override void Paint(Stage s)
     {
         s.Sky(800, 0x8ab8e0, 0xf0e0c8);
+        s.Cloud(1040, 300, 160, 0xffffff, 0xc8d0ec);
         s.Mid();
-        s.StoneRoom(1140, 0xc8a0b0, 0x9a6a44, 0x8a3a66);
-        s.Window(460, 180, 280, 380, 0xd0b8c0);
-        s.Awning(420, 180, 360, 70, 0x2f7a80, 0xf8e8c8);
-        s.Drape(40, 120, 160, 700, 0xa83a44);
-        s.Drape(1160, 120, -160, 700, 0x35588f);
-        s.Shelf(170, 300, 280, "tct", 80);
-        s.Shelf(750, 300, 280, "ttc", 80);
-        s.Shelf(170, 520, 280, "sts", 80);
-        s.Shelf(750, 520, 280, "tst", 80);
-        s.Shelf(170, 740, 280, "tcs", 80);
-        s.Shelf(750, 740, 280, "sct", 80);
-        s.Table(380, 1330, 440, 150, 90, 0x5a4a94);
-        s.Tapestry(480, 700, 240, 220, 0x5a4a94, 0xc98a34);
-        s.CeilingBeam(70, 300, 420, 780, 900);
-        s.Box(100, 1000, 1000, 140, 50, Oak);
-        s.Planks(Rect(100, 1014, 1000, 126), Walnut.Light(.1), 60);
-        s.Beam(90, 990, 1020, 22, Oak.Light(.1));
-        s.Offer(SeatKind.Shelf, 120, 1080, 986, 0, 150);
-        s.Block(100, 940, 1000, 200);
-        s.Chest(80, 1560, 220, 0x8a3a66);
-        s.Crate(940, 1580, 170, 120);
-        s.StripedRug(240, 1630, 720, 250, 0x2f7a80, 0xf0dcb0, 0xc98a34, 0xa83a44);
-        s.Lantern(600, 60, 160, 56, Lamp);
-        s.Light(600, 380, 600, 0xfff0d0, .3);
-        s.Light(600, 1100, 700, 0xffd0a0, .32);
-        s.Light(200, 700, 400, 0xffb070, .2);
+        s.PaperedWall(1140, 660, 0xf2e2c4, 0xa8bcd0, 0x5a4a94);
+        s.Floor(1140, 0x9a6a44);
+        s.CeilingBeam(70, 120, 240, 450, 750, 960, 1080);
+        s.Bookcase(20, 365, 280, 4, 160, "btb", Walnut);
+        s.Window(940, 200, 200, 290, 0xd8c0b0);
+        s.Drape(1196, 150, -120, 560, 0x35588f);
+        s.Shelf(880, 720, 300, "tb", 80);
+        s.Shelf(880, 930, 300, "bt", 80);
+        s.PuppetTheatre(330, 1150, 540, 830, 0xa83a44, 0x2f7a80);
+        s.StripedRug(250, 1630, 700, 240, 0x2f7a80, 0xf0dcb0, 0xc98a34, 0xa83a44);
+        s.Table(860, 1420, 300, 130, 80, 0x35588f, true, TableStyle.Clothed);
+        s.Chest(50, 1590, 230, 0x8a3a66);
+        s.Crate(990, 1640, 170, 110);
+        s.Lantern(600, 60, 200, 56, Lamp);
+        s.Light(600, 300, 600, 0xffe0b0, .3);
+        s.Light(600, 640, 420, 0xfff0d0, .26);
+        s.Light(1040, 360, 600, 0xfff4e0, .3);
+        s.Shafts(1040, 300, 150, -500, 1100, 0xfff0d0, .12);
+        s.Light(600, 1400, 700, 0xffd0a0, .28);
         s.Motes(300, 300, 600, 900, 40, 0xffe8c0, 1.8);
         s.Front();
-        s.Plant(0, 1760, 260, 0x4c8450);
-        s.Plant(1200, 1760, 260, 0x4c8450);
+        s.Plant(-10, 1760, 240, 0x4c8450);
     }
 
-    public override IReadOnlyList<Ghost> Ghosts => [new("parrot", 600, 380, 90)];
+    public override IReadOnlyList<Ghost> Ghosts => [new("parrot", 600, 560, 90)];
 
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [

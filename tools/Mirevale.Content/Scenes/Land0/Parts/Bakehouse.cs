@@ -26,8 +26,10 @@ public static class Bakehouse
             s.Form(Oval(x + w / 2 + (i - 1) * mw * .28, y - plinth - 18, mw * .13, 10), 0xc88a40, Grain.Brush, 3, 1);
         s.Light(x + w / 2, y - plinth - h * .15, 560, 0xff9638, .55, .35);
         s.Ban(mx - 10, my - 10, mw + 20, h * .34 + 20);
-        // The chimney rising off the top of the scene.
-        s.Stones(Rect(x + w * .4, 0, w * .2, top + h * .06), 0xb05a40, 40, 24);
+        // The chimney rises off the top of the scene from the crown of the dome, collared where they meet.
+        double crown = y - plinth + .75 * (top - h * .05 - (y - plinth));
+        s.Stones(Rect(x + w * .4, 0, w * .2, crown + 24), 0xb05a40, 40, 24);
+        s.Box(x + w * .37, crown - 14, w * .26, 24, 14, 0x9a8c88, Grain.Stone);
         s.Box(x - 20, y - plinth, w + 40, 24, 30, Walnut);
         s.Block(x, top, w, h);
         s.Offer(SeatKind.Shelf, x + 10, x + w - 10, y - plinth - 2, 0, 130);
