@@ -100,7 +100,7 @@ public sealed class MahjongLoader : MiniGameScreen
         }
         foreach (var view in views)
             if (view.ExistsOnBoard)
-                view.AssignItem(view.ItemName == "" ? null : MahjongItems.Picture(view.ItemName));
+                view.AssignItem(view.ItemName == "" ? null : ItemPictureSource.Picture(view.ItemName));
         Cleanup();
         UpdateShadows();
         UpdatePossibleMoves();

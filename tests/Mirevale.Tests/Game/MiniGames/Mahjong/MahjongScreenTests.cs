@@ -225,7 +225,7 @@ public class MahjongScreenTests
         foreach (var tile in screen.Tiles)
         {
             tile.Cell.ItemName = "teapot";
-            tile.AssignItem(MahjongItems.Picture("teapot"));
+            tile.AssignItem(ItemPictureSource.Picture("teapot"));
         }
         var board = new MahjongBoard(MahjongLayout.Parse(MahjongLayouts.TemplateFiles[screen.LayoutIndex]));
         foreach (var cell in board.Cells)
