@@ -105,6 +105,15 @@ public sealed class MahjongTile : Node
 
     public void SetGlow(bool on) => glow.Active = on;
 
+    /// <summary>A short wiggle of the face and picture, pointing out a free pair to an idle player.</summary>
+    public void Nudge()
+    {
+        if (curve != null)
+            return;
+        Rotation = 0;
+        this.ShakeRotation(0.8f, 7, 8);
+    }
+
     protected override bool OnClick(PointerEvent e)
     {
         loader.OnTileTapped(this);
