@@ -64,8 +64,6 @@ public sealed class MahjongTile : Node
 
     public Sprite Icon => icon;
 
-    public bool GlowOn => glow.Active;
-
     /// <summary>The sparkle left where the pair meets.</summary>
     public readonly ParticleSystem ps;
 

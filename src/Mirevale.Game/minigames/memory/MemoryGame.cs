@@ -65,8 +65,6 @@ public sealed class MemoryGame : Node
 
     public List<MemoryCard> TurnedCards => Board.TurnedCards;
 
-    public IReadOnlyList<MemoryCardView> Views => views;
-
     public MemoryAI _ai { get; private set; } = null!;
 
     public MemoryChats Chats => _chats;
