@@ -100,6 +100,7 @@ public class AskPopupTests
         App.OpenUrlHandler = url => { opened.Add(url); return true; };
         var coins = Storage.Coins;
 
+        game.Screenshot("queue-more-games");
         game.Tap(MissionPlay.Button(Mission.MORE_GAMES_MISSION_ID));
         game.Wait(0.6);
         Assert.True(MoreGamesPopup.Inst!.IsShown);
