@@ -21,7 +21,7 @@ public sealed class RewardScreenIAP : SlidingPanel
     const string Source = "reward_screen";
     const int FreeMinutes = 20;
     const int TutorialAfterInterstitials = 4;
-    const string TutorialId = "reward_screen_IAP_tutorial";
+    const string TutorialId = "reward_screen_iap_tutorial";
     const float TutorialSeconds = 20;
     static readonly Vector2 PanelSize = new(720, 220);
     static readonly Vector2 TutorialHighlight = new(0, -520);
@@ -126,7 +126,7 @@ public sealed class RewardScreenIAP : SlidingPanel
         }
         hide();
         Track.Event("purchase_success", new Dictionary<string, string> { ["reward"] = tag, ["from"] = Source });
-        RewardScreenIAPResult.Show(Translations.translate("reward_screen_IAP_Buy_result"));
+        RewardScreenIAPResult.Show(Translations.translate("reward_screen_iap_buy_result"));
     }
 
     public void onAdClick()
@@ -139,7 +139,7 @@ public sealed class RewardScreenIAP : SlidingPanel
         MapLinks.ShowRewardedAd(AdFrom, () =>
         {
             Storage.lastTimeAdSeen = Time.Now.AddMinutes(FreeMinutes);
-            RewardScreenIAPResult.Show(Translations.translate("reward_screen_Ad_Buy_result"));
+            RewardScreenIAPResult.Show(Translations.translate("reward_screen_ad_buy_result"));
         }, () => { }, () => { });
     }
 }

@@ -56,7 +56,7 @@ public sealed class CancelHandler : Popup
     public void Show(CancelState state)
     {
         State = state;
-        Text.Text = Translations.translate("update_cancel_" + state);
+        Text.Text = Translations.translate("update_cancel_" + state.ToString().ToLowerInvariant());
         var retry = state is CancelState.ConnectivityErrorAllow or CancelState.ConnectivityErrorBlock;
         ribbon.Title.Text = Translations.translate(retry ? "update_cancel_title_offline" : "update_cancel_title");
         BackButton.Text = Translations.translate(retry ? "update_button_retry" : "update_cancel_back");

@@ -64,7 +64,7 @@ public class NoAdsOfferTests
         Assert.Equal(game.Now.AddMinutes(20), Storage.lastTimeAdSeen, TimeSpan.FromSeconds(3));
         Assert.False(Storage.canPlayInterstitial());
         Assert.True(offer.RewardScreenIAPResult.IsOpen);
-        Assert.Equal(Translations.translate("reward_screen_Ad_Buy_result"), offer.RewardScreenIAPResult.Caption.Text);
+        Assert.Equal(Translations.translate("reward_screen_ad_buy_result"), offer.RewardScreenIAPResult.Caption.Text);
         game.Screenshot("no-ads-result");
     });
 
@@ -84,7 +84,7 @@ public class NoAdsOfferTests
         Assert.True(Storage.HasNoAds);
         Assert.Equal(299, Storage.MoneySpent);
         Assert.False(offer.IsOpen);
-        Assert.Equal(Translations.translate("reward_screen_IAP_Buy_result"), offer.RewardScreenIAPResult.Caption.Text);
+        Assert.Equal(Translations.translate("reward_screen_iap_buy_result"), offer.RewardScreenIAPResult.Caption.Text);
         offer.onBuyClick();
         game.Wait(0.8);
         Assert.Null(game.TryFind("store_buy"));
