@@ -188,6 +188,7 @@ public class GoldenGooseScreenTests
         var gold = Goose.Eggs[1].gold;
         game.Tap(Goose.Eggs[1].OpenButton);
         game.Wait(0.2);
+        game.Screenshot($"goose-egg-opening-{width}x{height}");
         game.Back();
         game.Wait(1.5);
         Assert.NotEqual(GoldenGoose.ScreenName, game.Top.Name);
