@@ -72,10 +72,6 @@ public sealed class RewardCardController : SheetItem
 
     public bool IsActive => active;
 
-    public string CaptionText => Caption.Text;
-
-    public float WheelAngle => wheel.Rotation;
-
     public override bool canTap => active && !spinning;
 
     public void Init(int clanId)

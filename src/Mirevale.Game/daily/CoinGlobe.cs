@@ -71,7 +71,6 @@ public sealed class CoinGlobe : Popup
     }
 
     public int ShownCoins => shownCoins;
-    public int MaxCoins => maxCoins;
     public string CounterText => counter.Text;
     public bool CoinsFalling => coinAnim;
 

@@ -65,7 +65,6 @@ public sealed class CoinGlobeButton : Node
     public bool AlertShown => alert.Active;
     public bool LooksLocked => glassColours.Amount > 0;
     public float Gauge => Coins.Position.Y;
-    public float GaugeEmpty => MinValue;
     public float GaugeFull => MaxValue;
 
     public static bool IsCoinGlobeLocked => Storage.Loop < UnlockLoop && Storage.getHighestUnlockedScene(0) < UnlockPortal;

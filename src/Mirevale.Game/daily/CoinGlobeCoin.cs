@@ -33,8 +33,6 @@ public sealed class CoinGlobeCoin : Node
             fallThrough();
     }
 
-    public int Bounces => bounces;
-
     protected override void OnStart() => this.After(Lifetime, Destroy);
 
     void bounced()

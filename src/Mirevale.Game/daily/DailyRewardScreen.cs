@@ -110,7 +110,7 @@ public sealed class DailyRewardScreen : Popup
     {
         var record = Storage.Data!;
         var today = Time.Now.Date;
-        var day = DailyStreak.Calculate(record.StreakDays, StorageData.DateAsWritten(record.LastPlayDate), today);
+        var day = DailyStreak.calculateCurrentStreakDay(record.StreakDays, StorageData.DateAsWritten(record.LastPlayDate), today);
         var lastAsRead = StorageData.DateAsWritten(record.LastPlayDate) ?? today;
         hasRewardToday = day.RewardDue;
         streakBroken = day.Broken;

@@ -20,7 +20,7 @@ public static class DailyStreak
     /// The streak after a visit today. <paramref name="lastPlay"/> is the stored last visit as written, which may lie
     /// after today when the clock was turned back; null when it cannot be read.
     /// </summary>
-    public static Day Calculate(int streakDays, DateTime? lastPlay, DateTime today)
+    public static Day calculateCurrentStreakDay(int streakDays, DateTime? lastPlay, DateTime today)
     {
         if (streakDays <= 0)
             return new Day(true, false, 1, 1);

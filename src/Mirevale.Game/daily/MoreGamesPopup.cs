@@ -41,8 +41,10 @@ public sealed class MoreGamesPopup : AskPopup
             return;
         track("show");
         Storage.Coins += VisitCoins;
-        // The coins count up on the map before the page takes the player away.
-        Tweens.After(OpenDelaySeconds, SettingsScreen.OpenMoreGames, realTime: true);
+        // The coins count up on the map before the page takes the player away. A build whose texts carry no
+        // link yet pays the visit all the same; a content update brings the page.
+        if (WebLink.FromText(SettingsScreen.MoreGamesLinkID) != null)
+            Tweens.After(OpenDelaySeconds, SettingsScreen.OpenMoreGames, realTime: true);
         Hide();
     }
 

@@ -11,8 +11,6 @@ public sealed class Payout
 {
     Action? pending;
 
-    public bool IsPending => pending != null;
-
     public void Promise(Action pay)
     {
         Pay();

@@ -108,8 +108,6 @@ public sealed class RewardScreen : Popup
     public string Reward => reward;
     public RewardSource Source => source;
     public bool IsSpinning => useSlots;
-    public int QueuedCount => multiReward.Count;
-    public IReadOnlyList<RewardController> Slots => RewardSlots;
 
     public float SlotOffset
     {

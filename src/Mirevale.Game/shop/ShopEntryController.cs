@@ -119,8 +119,6 @@ public sealed class ShopEntryController : Node
 
     public CollectionItem? Item => item;
 
-    public string HostScreen => screen;
-
     /// <summary>(Re)builds the entry for an item on a host screen, with the host's callbacks.</summary>
     public void Init(CollectionItem a_item, string a_screen, Action? a_useCallback, Action? a_buyCallback)
     {

@@ -5,6 +5,8 @@ using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
 using Mirevale.Game.Rewards;
+using Mirevale.Platform;
+using Mirevale.Tests.Game.Map;
 
 namespace Mirevale.Tests.Daily;
 
@@ -80,5 +82,33 @@ public class AskPopupTests
         Assert.True(MissionLinks.MoreGamesNever());
         Assert.Equal(1, Mirevale.Platform.Preferences.GetInt("moreGamesNever"));
         Assert.False(GlobalUICanvas.IsPanelOpen("moregamesbox"));
+    });
+
+    [Fact]
+    public void TheQueueOffersOurOtherGamesEveryFiftyLevelsAndAVisitPaysWithNoLinkShipped() => Playtest.Run(game =>
+    {
+        DailyPlay.Launch(game);
+        MissionPlay.OpenUpTo(0);
+        Storage.Loop = 2;
+        Storage.ScenesStarted = 50;
+        foreach (var (_, _, preference, _) in MissionQueueController.MiniGames)
+            Preferences.SetInt(preference, 50);
+        Preferences.SetInt("LastGoldenGoose", 50);
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(3);
+        var opened = new List<string>();
+        App.OpenUrlHandler = url => { opened.Add(url); return true; };
+        var coins = Storage.Coins;
+
+        game.Screenshot("queue-more-games");
+        game.Tap(MissionPlay.Button(Mission.MORE_GAMES_MISSION_ID));
+        game.Wait(0.6);
+        Assert.True(MoreGamesPopup.Inst!.IsShown);
+        game.Tap(MoreGamesPopup.Inst.YesButton);
+        game.Wait(3.5);
+        Assert.Equal(coins + 50, Storage.Coins);
+        Assert.Empty(opened);
+        // The next offer waits for fifty more levels.
+        Assert.DoesNotContain(MissionQueueController.Inst!.Buttons, b => b.Mission.id == Mission.MORE_GAMES_MISSION_ID);
     });
 }

@@ -21,14 +21,14 @@ public class DailyStreakTests
     public void TheStreakFollowsCalendarDays(int stored, int daysAway, bool due, bool broken, int length, int day)
     {
         var last = Today.Date.AddDays(-daysAway).AddHours(23.5);
-        Assert.Equal(new DailyStreak.Day(due, broken, length, day), DailyStreak.Calculate(stored, last, Today));
+        Assert.Equal(new DailyStreak.Day(due, broken, length, day), DailyStreak.calculateCurrentStreakDay(stored, last, Today));
     }
 
     [Fact]
     public void TheNextCalendarDayCountsEvenWithinADay()
     {
         var lateLastNight = Today.Date.AddMinutes(-5);
-        Assert.Equal(4, DailyStreak.Calculate(3, lateLastNight, Today.Date.AddMinutes(5)).CurrentDay);
+        Assert.Equal(4, DailyStreak.calculateCurrentStreakDay(3, lateLastNight, Today.Date.AddMinutes(5)).CurrentDay);
     }
 
     [Theory]

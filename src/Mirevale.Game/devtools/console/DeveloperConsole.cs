@@ -31,8 +31,6 @@ public sealed class DeveloperConsole : Popup
     public readonly Button MediationDebuggerButton;
     List<string> _missingFiles = [];
 
-    public IReadOnlyList<string> MissingFileNames => _missingFiles;
-
     public DeveloperConsole() : base(PanelId)
     {
         var panel = Theme.Panel(PanelSize, "console panel");

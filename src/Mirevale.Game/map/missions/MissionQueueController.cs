@@ -144,7 +144,7 @@ public sealed class MissionQueueController : Node
             list.Add(Missions.CloudMission);
         var last = Preferences.GetInt("MoreGames");
         var eligible = Storage.Loop != 1 || (Storage.UnlockedLands >= 2 && Storage.getHighestUnlockedScene(1) > 4);
-        if (((eligible && !MissionLinks.MoreGamesNever() && plays >= last + 50) || DiggerTestMode) && WebLink.FromText(SettingsScreen.MoreGamesLinkID) != null)
+        if ((eligible && !MissionLinks.MoreGamesNever() && plays >= last + 50) || DiggerTestMode)
             list.Add(Missions.MoreGamesMission);
         if (!SceneController.isTestRun && plays > RemoteInt("no_minigames_before_plays"))
         {

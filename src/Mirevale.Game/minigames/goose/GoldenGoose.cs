@@ -102,7 +102,7 @@ public sealed class GoldenGoose : MiniGameScreen
         RewardButton.Anchor = Anchoring.Bottom(0, 130);
         RewardButton.Order = 20;
 
-        RewardPopup = Overlay.Add(new GooseEggsPopup(OnLeaveWithEggs));
+        RewardPopup = Overlay.Add(new GooseEggsPopup(OnLeaveWithEggs, OnClimbAgain));
 
         // After a round that ended with an interstitial, the no-ads offer slides in under the step's ribbon.
         RewardScreenIAPResult = Ui.Add(new Daily.RewardScreenIAPResult { Anchor = Anchoring.Top(0, -400), Order = 25 });
@@ -327,6 +327,13 @@ public sealed class GoldenGoose : MiniGameScreen
     {
         CurrentStep = 0;
         Screens.Load(ScreenName);
+    }
+
+    // The lower button under the eggs: a new ladder, the eggs' coins paid as the screen goes.
+    void OnClimbAgain()
+    {
+        SoundController.playSound("click");
+        RewardPopup.PopOut(OnRestart, keepBlack: true);
     }
 
     // The button under the eggs: the climb is over, back to the map.

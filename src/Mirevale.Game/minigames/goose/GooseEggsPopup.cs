@@ -5,15 +5,18 @@ using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.MiniGames.Goose;
 
-/// <summary>The goose's reward: three golden eggs on her nest, the first free, and the button that goes on once one is open.</summary>
+/// <summary>
+/// The goose's reward: three golden eggs on her nest, the first free, and once one is open the buttons that
+/// go on: back to the map, or up a new beanstalk.
+/// </summary>
 public sealed class GooseEggsPopup : Popup
 {
     public const int EggCount = 3;
-    static readonly Vector2 PanelSize = new(720, 780);
+    static readonly Vector2 PanelSize = new(720, 940);
 
     readonly List<EggReward> eggs = [];
 
-    public GooseEggsPopup(Action onNext) : base("RewardPopup")
+    public GooseEggsPopup(Action onNext, Action onRestart) : base("RewardPopup")
     {
         var panel = Theme.Panel(PanelSize, "eggs panel");
         var top = PanelSize.Y / 2;
@@ -24,16 +27,18 @@ public sealed class GooseEggsPopup : Popup
         text.Fit = TextFit.Shrink;
         // The eggs lie in the goose's nest, their open buttons below it.
         var nest = panel.Add(GooseArt.Sprite("nest"));
-        nest.Position = new Vector2(0, -30);
+        nest.Position = new Vector2(0, 10);
         nest.Size *= 1.7f;
         for (var i = 0; i < EggCount; i++)
         {
             var egg = panel.Add(new EggReward("egg " + i) { AfterOpen = AfterOpenEgg });
-            egg.Position = new Vector2((i - 1) * 200, 50);
+            egg.Position = new Vector2((i - 1) * 200, 90);
             eggs.Add(egg);
         }
         RewardNextButton = panel.Add(Theme.Button("goose_collect_button", onNext, main: true, name: "RewardNextButton"));
-        RewardNextButton.Position = new Vector2(0, -top + 80);
+        RewardNextButton.Position = new Vector2(0, -top + 220);
+        RestartButton = panel.Add(Theme.Button("goose_restart_button", onRestart, ButtonColour.Plum, name: "RestartButton"));
+        RestartButton.Position = new Vector2(0, -top + 72);
         Content = panel;
     }
 
@@ -41,11 +46,14 @@ public sealed class GooseEggsPopup : Popup
 
     public Button RewardNextButton { get; }
 
+    /// <summary>Climbs a new beanstalk from the meadow.</summary>
+    public Button RestartButton { get; }
+
     public void Show()
     {
         foreach (var egg in eggs)
             egg.Init();
-        RewardNextButton.Active = eggs.Any(e => e.IsOpen);
+        RewardNextButton.Active = RestartButton.Active = eggs.Any(e => e.IsOpen);
         PopIn();
     }
 
@@ -60,6 +68,6 @@ public sealed class GooseEggsPopup : Popup
     {
         foreach (var egg in eggs)
             egg.Init();
-        RewardNextButton.Active = true;
+        RewardNextButton.Active = RestartButton.Active = true;
     }
 }

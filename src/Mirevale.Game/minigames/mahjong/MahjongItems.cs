@@ -1,12 +1,11 @@
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
-using Mirevale.Platform;
 
 namespace Mirevale.Game.MiniGames.Mahjong;
 
 /// <summary>
 /// The pictures the tiles show: the names in "mahjong_items" that have a picture, else pictures drawn at
-/// random. Item pictures come from the interface layer, else from the catalogue's pictures in the assets.
+/// random (<see cref="ItemPictureSource"/>).
 /// </summary>
 public static class MahjongItems
 {
@@ -14,10 +13,6 @@ public static class MahjongItems
 
     /// <summary>How many pictures are drawn when the list is missing or empty.</summary>
     public const int item_type_count = 150;
-
-    const string ItemFolder = "items";
-
-    static string[]? folderItems;
 
     /// <summary>The names in dealing order, one per pair, from a list's text (null or "" for none).</summary>
     public static List<string> makeItemList(string? text, Func<string, bool> exists, Func<string?> randomItem, Random random)
@@ -36,7 +31,8 @@ public static class MahjongItems
 
     /// <summary>The list for this game, read from the assets folder.</summary>
     public static List<string> makeItemList() =>
-        makeItemList(AssetLoader.LoadText_Sync(ResourceName, a_mightNotExist: true, fromAssets: true), doesItemExist, RandomItem, Time.Random);
+        makeItemList(AssetLoader.LoadText_Sync(ResourceName, a_mightNotExist: true, fromAssets: true), ItemPictureSource.Exists,
+            () => ItemPictureSource.Draw(), Time.Random);
 
     public static void ShuffleList<T>(IList<T> list, Random random)
     {
@@ -45,30 +41,5 @@ public static class MahjongItems
             var k = random.Next(n);
             (list[n - 1], list[k]) = (list[k], list[n - 1]);
         }
-    }
-
-    public static bool doesItemExist(string name) =>
-        ItemsInAtlas.doesItemExist(name) || Array.BinarySearch(FolderItems(), name, StringComparer.Ordinal) >= 0;
-
-    public static string? RandomItem()
-    {
-        if (ItemsInAtlas.Inst is { looseItems.Count: > 0 } atlas)
-            return atlas.looseItems[Time.Random.Next(atlas.looseItems.Count)].Name;
-        var ids = FolderItems();
-        return ids.Length == 0 ? null : ids[Time.Random.Next(ids.Length)];
-    }
-
-    /// <summary>The picture of an item id, or null when it has none.</summary>
-    public static Picture? Picture(string id) =>
-        ItemsInAtlas.GetTexture(id) ?? AssetLoader.LoadPNG_Sync(ItemFolder + "/" + id, a_mightNotExist: true, fromAssets: true);
-
-    static string[] FolderItems()
-    {
-        if (folderItems != null)
-            return folderItems;
-        var folder = Path.Combine(Folders.Assets, ItemFolder);
-        return folderItems = Directory.Exists(folder)
-            ? [.. Directory.EnumerateFiles(folder, "*.png").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal)]
-            : [];
     }
 }

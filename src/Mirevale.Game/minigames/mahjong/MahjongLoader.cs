@@ -22,6 +22,12 @@ public sealed class MahjongLoader : MiniGameScreen
     public const string TrackEvent = "mahjong_game";
     public const string Music = "oriental_music";
 
+    /// <summary>How often the idle player's help looks for a free pair.</summary>
+    public const float HelpInterval = 5;
+
+    /// <summary>Searches without a tap before the free pair is nudged: ten seconds of idling.</summary>
+    public const int IdleSearchesBeforeNudge = 2;
+
     /// <summary>Blocked tiles are dimmed to this.</summary>
     public const float helpGrey = 0.8f;
 
@@ -77,6 +83,14 @@ public sealed class MahjongLoader : MiniGameScreen
 
     public MahjongTutorialPanel TutorialPopup { get; }
 
+    /// <summary>Whether a player who stops tapping is shown a free pair.</summary>
+    public bool showHelp { get; set; } = true;
+
+    /// <summary>The pair the idle help last nudged; cleared by a tap.</summary>
+    public (MahjongTile, MahjongTile)? NudgedPair { get; private set; }
+
+    int idleSearches;
+
     /// <summary>The pair the hint shows, until the tints are next set.</summary>
     public (MahjongTile, MahjongTile)? HintedPair { get; private set; }
 
@@ -100,7 +114,7 @@ public sealed class MahjongLoader : MiniGameScreen
         }
         foreach (var view in views)
             if (view.ExistsOnBoard)
-                view.AssignItem(view.ItemName == "" ? null : MahjongItems.Picture(view.ItemName));
+                view.AssignItem(view.ItemName == "" ? null : ItemPictureSource.Picture(view.ItemName));
         Cleanup();
         UpdateShadows();
         UpdatePossibleMoves();
@@ -193,6 +207,7 @@ public sealed class MahjongLoader : MiniGameScreen
 
     public void onHint()
     {
+        PlayerActed();
         SoundController.playSound("click");
         if (!AdHandler.IsRewardedReady)
             OnRewardGranted();
@@ -204,12 +219,39 @@ public sealed class MahjongLoader : MiniGameScreen
     {
         MahjongTile.locked = false;
         MiniGame.MarkPlayed(MiniGameInfo.Mahjong);
+        if (showHelp)
+            tiles.Every(HelpInterval, ShowHelp);
+    }
+
+    /// <summary>
+    /// Looks for a free pair every few seconds; once the player has tapped nothing for two looks, the pair
+    /// wiggles, so a player who cannot see a move is not left stuck.
+    /// </summary>
+    public void ShowHelp()
+    {
+        if (MahjongTile.locked || MahjongTile.SelectedTile != null || ResultPopup.IsShown || QuitPopup.IsShown
+            || Board.GetMatchingPair() is not var (a, b))
+            return;
+        if (++idleSearches < IdleSearchesBeforeNudge)
+            return;
+        var pair = (View(a), View(b));
+        pair.Item1.Nudge();
+        pair.Item2.Nudge();
+        NudgedPair = pair;
+    }
+
+    // Any tap shows the player is at it: the idle count starts again.
+    void PlayerActed()
+    {
+        idleSearches = 0;
+        NudgedPair = null;
     }
 
     // ---------------------------------------------------------------- taps
 
     public void OnTileTapped(MahjongTile tile)
     {
+        PlayerActed();
         if (MahjongTile.locked || !tile.ExistsOnBoard || Board.HasTileOnTop(tile.Cell))
             return;
         var selected = MahjongTile.SelectedTile;

@@ -64,8 +64,6 @@ public sealed class MahjongTile : Node
 
     public Sprite Icon => icon;
 
-    public bool GlowOn => glow.Active;
-
     /// <summary>The sparkle left where the pair meets.</summary>
     public readonly ParticleSystem ps;
 
@@ -104,6 +102,15 @@ public sealed class MahjongTile : Node
     public void UpdateShadow(bool full) => face.Picture = MahjongArt.Tile(position.posz, full);
 
     public void SetGlow(bool on) => glow.Active = on;
+
+    /// <summary>A short wiggle of the face and picture, pointing out a free pair to an idle player.</summary>
+    public void Nudge()
+    {
+        if (curve != null)
+            return;
+        Rotation = 0;
+        this.ShakeRotation(0.8f, 7, 8);
+    }
 
     protected override bool OnClick(PointerEvent e)
     {

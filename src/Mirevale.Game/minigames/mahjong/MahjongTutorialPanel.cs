@@ -27,7 +27,7 @@ public sealed class MahjongTutorialPanel : Popup
             var tile = MahjongArt.Tile(level, shadow: true);
             var face = sample.Add(new Sprite(tile, "sample tile") { Size = tile.UnitSize * 0.9f });
             face.Position = new Vector2(x + MahjongArt.Slab.X * 0.45f, -MahjongArt.Slab.Y * 0.45f);
-            if (MahjongItems.Picture(item) is { } picture)
+            if (ItemPictureSource.Picture(item) is { } picture)
                 sample.Add(new Sprite(picture, "sample item") { Size = Theme.FitInto(picture.UnitSize, 90), Position = new Vector2(x, 0) });
         }
         var text = panel.Add(Theme.Body(Theme.Text("mahjong_tutorial_text"), Theme.BodySize, PanelSize.X - 2 * Theme.PanelBorder - 60, "tutorial text"));

@@ -36,8 +36,6 @@ public sealed partial class BoardController : Node
     float _spacing, _offset, _bottomRowY;
     Rect _availableSpace;
 
-    /// <summary>The room between the two markers, across the whole view.</summary>
-    public Rect AvailableSpace => _availableSpace;
     MonsterController? _selectedGem1, _selectedGem2;
     bool _isSwapMade;
     readonly Dictionary<int, MonsterController> _pieces = [];
@@ -74,8 +72,6 @@ public sealed partial class BoardController : Node
     public int Columns => _columns;
 
     public bool GamePaused => _gamePaused;
-
-    public int RetriesUsed => _retriesUsed;
 
     public IReadOnlyDictionary<int, MonsterController> Pieces => _pieces;
 

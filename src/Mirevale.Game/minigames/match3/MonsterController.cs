@@ -63,8 +63,6 @@ public class MonsterController : Node
 
     public BoardController.Sprites ItemSprite => _itemSprite;
 
-    public bool IsBomb => _isBomb;
-
     public float X => Position.X;
 
     public float Y => Position.Y;

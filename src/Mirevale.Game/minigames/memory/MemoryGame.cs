@@ -65,8 +65,6 @@ public sealed class MemoryGame : Node
 
     public List<MemoryCard> TurnedCards => Board.TurnedCards;
 
-    public IReadOnlyList<MemoryCardView> Views => views;
-
     public MemoryAI _ai { get; private set; } = null!;
 
     public MemoryChats Chats => _chats;
@@ -135,12 +133,12 @@ public sealed class MemoryGame : Node
         Log.Info(LastGameLost ? "skill:low" : "skill:normal");
         updateScores(withParticles: false);
 
-        Board.ChooseFaces(MemoryFaces.Draw);
+        Board.ChooseFaces(() => ItemPictureSource.Draw(MemoryBoard.PairCount));
         Board.Deal(Time.Random);
         var front = MemoryArt.Get(MemoryArt.FrontCard(loader.Design));
         var back = MemoryArt.Get(MemoryArt.BackCard(loader.Design));
         foreach (var view in views)
-            view.Init(MemoryFaces.Picture(view.Item), front, back);
+            view.Init(ItemPictureSource.Picture(view.Item), front, back);
 
         var tutorialSeen = Storage.hasTutorialBeenShown(TutorialId);
         CurrentCharacter = MemoryOpponent.Choose(MemoryLinks.CharactersMetSoFar(), tutorialSeen, IsReplay, CurrentCharacter, Time.Random);

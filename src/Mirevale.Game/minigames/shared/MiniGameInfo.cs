@@ -37,6 +37,4 @@ public sealed record MiniGameInfo(
 
     public static readonly IReadOnlyList<MiniGameInfo> All = [Digging, Match3, FishBingo, Memory, WordSearch, GoldenGoose, Mahjong, Jigsort];
 
-    /// <summary>The game whose mission id this is, or null for any other mission.</summary>
-    public static MiniGameInfo? ForMission(int missionId) => All.FirstOrDefault(g => g.MissionId == missionId);
 }

@@ -47,9 +47,6 @@ public sealed class MiniGameRetryPopup : Popup
 
     public Label Text => text;
 
-    /// <summary>True while the retry button carries the ad mark.</summary>
-    public bool AsksForAd => adMark.Active;
-
     /// <summary>Opens the offer. <paramref name="shown"/> is the picture above the text (none leaves the glow alone).</summary>
     public void Show(string titleId, string textId, string adPlacement, Action keepPlaying, Action cancel, Sprite? shown = null)
     {

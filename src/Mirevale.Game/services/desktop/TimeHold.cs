@@ -8,8 +8,6 @@ static class TimeHold
     static int holds;
     static float heldScale = 1;
 
-    public static bool IsHeld => holds > 0;
-
     public static void Take()
     {
         if (holds++ == 0)

@@ -188,11 +188,48 @@ public class GoldenGooseScreenTests
         var gold = Goose.Eggs[1].gold;
         game.Tap(Goose.Eggs[1].OpenButton);
         game.Wait(0.2);
+        game.Screenshot($"goose-egg-opening-{width}x{height}");
         game.Back();
         game.Wait(1.5);
         Assert.NotEqual(GoldenGoose.ScreenName, game.Top.Name);
         Assert.Equal(coins + gold, Storage.Coins);
     }, new TestOptions(width, height));
+
+    [Fact]
+    public void ClimbAgainUnderTheEggsStartsANewLadderWithAFreeEggAndStillPaysTheOpenOne() => Playtest.Run(game =>
+    {
+        Boot.Start(GalleryScreen.ScreenName);
+        game.Step(2);
+        Storage.tutorialShown(GoldenGoose.TutorialId);
+        GoldenGoose.CurrentStep = 3;
+        CoreGameData.LastGameWasWon = true;
+        CoreGameData.CurrentScene = MiniGameInfo.GOLDEN_GOOSE_ID;
+        game.Tap("tab Games");
+        game.Tap("play GoldenGoose");
+        game.Step(2);
+        Assert.Equal(4, GoldenGoose.CurrentStep);
+        game.Tap("RewardButton");
+        game.Wait(0.6);
+        Assert.False(Goose.RewardPopup.RestartButton.Active);
+
+        var coins = Storage.Coins;
+        var gold = Goose.Eggs[0].gold;
+        game.Tap(Goose.Eggs[0].OpenButton);
+        game.Wait(0.3);
+        Assert.True(Goose.RewardPopup.RestartButton.Active);
+        game.Screenshot("goose-eggs-climb-again");
+        game.Tap("RestartButton");
+        game.Wait(1.5);
+
+        // The meadow again, the stalk rising anew; the egg that had not split yet paid as the screen went.
+        Assert.Equal(GoldenGoose.ScreenName, game.Top.Name);
+        Assert.Equal(0, GoldenGoose.CurrentStep);
+        Assert.Equal(GooseLadder.STEP_START, Goose.ActiveScreen);
+        Assert.Equal("1/5", Goose.Progress.Text);
+        Assert.True(Goose.QuitButton.Active);
+        Assert.Equal(coins + gold, Storage.Coins);
+        Assert.Equal(3, EggReward.EggsAvailable);
+    });
 
     [Fact]
     public void AfterAnInterstitialTheNoAdsOfferSlidesInOnTheLadderButNotAtItsEnds() => Playtest.Run(game =>

@@ -107,6 +107,42 @@ public class MahjongScreenTests
         Assert.False(SoundController.isSoundPlaying(MahjongLoader.Music));
     });
 
+    /// <summary>Steps until the idle help nudges a pair, giving the seconds that took.</summary>
+    static double UntilNudged(TestGame game)
+    {
+        for (var steps = 1; steps <= 60 * 12; steps++)
+        {
+            game.Step();
+            if (Screen.NudgedPair != null)
+                return steps / 60.0;
+        }
+        throw new PlaytestFailure("No pair was nudged in 12 seconds of idling.");
+    }
+
+    [Fact]
+    public void APlayerWhoStopsTappingIsShownAFreePairAndEachTapPutsItOffAgain() => Playtest.Run(game =>
+    {
+        Enter(game, tutorialSeen: true);
+        Assert.InRange(UntilNudged(game), 9.5, 10.5);
+        var (a, b) = Screen.NudgedPair!.Value;
+        Assert.Equal(a.ItemName, b.ItemName);
+        Assert.True(Screen.Board.IsFree(a.Cell) && Screen.Board.IsFree(b.Cell));
+        game.Wait(0.2);
+        Assert.NotEqual(0, a.Rotation);
+        game.Screenshot("mahjong-idle-help");
+        game.Wait(1);
+        Assert.Equal(0, a.Rotation, 3);
+
+        // A tap on a tile (selected, then let go) starts the idle count again; nothing wiggles while one is selected.
+        TapTile(game, a);
+        Assert.Null(Screen.NudgedPair);
+        game.Wait(12);
+        Assert.Null(Screen.NudgedPair);
+        TapTile(game, a);
+        Assert.Null(MahjongTile.SelectedTile);
+        Assert.InRange(UntilNudged(game), 5, 10.5);
+    });
+
     [Fact]
     public void BlockedTilesWobbleAHintIsBoughtWithAnAdAndABoardWithNoFreePairIsLost() => Playtest.Run(game =>
     {
@@ -225,7 +261,7 @@ public class MahjongScreenTests
         foreach (var tile in screen.Tiles)
         {
             tile.Cell.ItemName = "teapot";
-            tile.AssignItem(MahjongItems.Picture("teapot"));
+            tile.AssignItem(ItemPictureSource.Picture("teapot"));
         }
         var board = new MahjongBoard(MahjongLayout.Parse(MahjongLayouts.TemplateFiles[screen.LayoutIndex]));
         foreach (var cell in board.Cells)
