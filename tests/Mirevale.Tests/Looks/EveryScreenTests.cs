@@ -41,21 +41,22 @@ public class EveryScreenTests
         game.Wait(0.3);
     }
 
-    /// <summary>Opens a popup, pictures it once it has sprung in, and closes it with the back key.</summary>
-    static void Look(TestGame game, string name, Action open, double settle = 0.8)
+    /// <summary>
+    /// Opens a popup of the map, pictures it once it has sprung in (past any tutorial it brings), then closes
+    /// what is open: popups of the layer above every screen by themselves, the map's own with a fresh map.
+    /// </summary>
+    static void Look(TestGame game, string name, Action<MapScreen> open, double settle = 0.8)
     {
         ReadTutorials(game);
-        open();
+        open((MapScreen)game.Top);
         game.Wait(settle);
+        ReadTutorials(game);
         Shot(game, name);
-        game.Back();
-        game.Wait(0.6);
-        // Not every popup of the map answers the back key; a fresh map closes the rest.
-        if (game.Top.Name == SceneController.ScreenName)
-        {
-            Screens.Load(SceneController.ScreenName);
-            game.Wait(2.5);
-        }
+        foreach (var popup in Screens.Persistent.Descendants().OfType<Popup>().Where(p => p.IsShown).ToList())
+            popup.PopOut();
+        GlobalUICanvas.ClearAllOpenPanels();
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(2.5);
     }
 
     [Theory]
@@ -105,6 +106,11 @@ public class EveryScreenTests
         RoundPlay.CloseTutorials(game);
         game.Wait(0.5);
         Shot(game, "round");
+        game.Tap("pause");
+        game.Wait(1);
+        Shot(game, "round-pause");
+        game.Tap("continue");
+        game.Wait(0.6);
         RoundPlay.FindEverything(game);
         game.Wait(1.2);
         Shot(game, "round-fireworks");
@@ -127,27 +133,21 @@ public class EveryScreenTests
         Screens.Load(SceneController.ScreenName);
         game.Wait(3);
         Shot(game, "map");
-        var map = (MapScreen)game.Top;
 
-        Look(game, "energy", () => game.Tap("energy counter/plus"));
-        Look(game, "coin-shop", () => game.Tap("coin counter/plus"));
-        Look(game, "coin-globe", () => game.Tap("coin globe"));
-        Look(game, "collections", () => game.Tap("collection button"), 1.2);
-        Look(game, "progress", () => game.Tap("progress button"));
-        Look(game, "guide", () => game.Tap("zuvir"));
-        Look(game, "potions", () => game.Tap("potion handle"));
-        Look(game, "badge", map.badgePopup.Open);
-        Look(game, "level-start", () => MapPlay.TapPortal(game, 1));
-        Look(game, "travel-requirements", map.travelRequirements.Open);
-        Look(game, "travel-gem", map.travelGem.Open);
-        Look(game, "daily-reward", () => DailyPlay.OpenDaily(game), 0.4);
-        Look(game, "rate", () => RateBoxPopup.Inst!.Show());
-        Look(game, "more-games", () => MoreGamesPopup.Inst!.Show());
-        Look(game, "restart", () => RestartGame.Inst!.Show());
-        Look(game, "feedback", Feedback.Show);
-        Look(game, "mission", () => MissionPopup.show(Missions.getMission(Storage.CurrentLand, 1)!));
-        Look(game, "reward", () => map.rewardScreen.Init("coins:100", RewardScreen.RewardSource.gift, 0, null), 1.5);
-        Look(game, "chest", map.chest.Open, 1.5);
+        // The energy screen, the coin shop, the coin globe, the daily reward, the rate and more-games questions, the
+        // shop and the potion shelf are pictured at both shapes where they are played.
+        Look(game, "collections", _ => game.Tap("collection button"), 1.2);
+        Look(game, "progress", _ => game.Tap("progress button"));
+        Look(game, "guide", _ => game.Tap("zuvir"));
+        Look(game, "badge", map => map.badgePopup.Open());
+        Look(game, "level-start", _ => MapPlay.TapPortal(game, 1));
+        Look(game, "travel-requirements", map => map.travelRequirements.Open());
+        Look(game, "travel-gem", map => map.travelGem.Open());
+        Look(game, "feedback", _ => Feedback.Show());
+        Look(game, "mission", _ => MissionPopup.show(Missions.getMission(Storage.CurrentLand, 1)!));
+        Look(game, "reward", map => map.rewardScreen.Init("coins:100", RewardScreen.RewardSource.gift, 0, null), 1.5);
+        Look(game, "chest", map => map.chest.Open(), 1.5);
+        Look(game, "daily-first-day", _ => DailyPlay.OpenDaily(game), 0.4);
 
         var console = DeveloperConsole.Show();
         game.Wait(0.8);
@@ -203,6 +203,21 @@ public class EveryScreenTests
                 Shot(game, "minigame-retry");
                 screen.RetryPopup.KeepPlaying();
                 game.Wait(0.6);
+                ((Mirevale.Game.MiniGames.Match3.Match3Screen)screen).GameOver.Init(true, () => { }, "game_over", 0);
+                game.Wait(1);
+                Shot(game, "match3-game-over");
+                Screens.Load(SceneController.ScreenName);
+                game.Wait(1);
+                continue;
+            }
+            if (screen is Mirevale.Game.MiniGames.FishBingo.FishGame fish)
+            {
+                fish.RetryPopup.Show();
+                game.Wait(1);
+                Shot(game, "minigame-fish-retry");
+                Screens.Load(SceneController.ScreenName);
+                game.Wait(1);
+                continue;
             }
             screen.QuitPopup.Show(() => { });
             game.Wait(1);
@@ -223,8 +238,11 @@ public class EveryScreenTests
         screen.AreYouSure.Show();
         game.Wait(0.8);
         Shot(game, "cards-are-you-sure");
+        // The back key answers the question as its close button does: the player stays.
         game.Back();
-        game.Wait(0.6);
+        game.Wait(1);
+        Assert.Equal(CardScreen.ScreenName, game.Top.Name);
+        Assert.False(screen.AreYouSure.IsShown);
         CardDatas.Init();
         var egg = new Egg(CardDatas.CardDictByIndex.Keys.Min());
         screen.HatchNotYetReady.Show(egg);
@@ -237,6 +255,13 @@ public class EveryScreenTests
         Shot(game, "cards-cant-hatch");
         game.Back();
         game.Wait(0.6);
+        screen.ElementShop.Init(egg);
+        game.Wait(0.8);
+        Shot(game, "cards-element-shop");
+        game.Back();
+        game.Wait(0.6);
+        Assert.False(screen.ElementShop.IsShown);
+        Assert.Equal(CardScreen.ScreenName, game.Top.Name);
     }, new TestOptions(width, height));
 
     [Theory]
@@ -248,9 +273,15 @@ public class EveryScreenTests
         game.Step(2);
         game.Tap("tab Services");
         game.Wait(1.0);
-        Look(game, "ad-consent", () => game.Tap("consent dialog"));
-        Look(game, "ad-status", () => game.Tap("status page"));
-        Look(game, "purchase-sheet", () => game.Tap("buy consumable"));
+        foreach (var (name, button) in new[] { ("ad-consent", "consent dialog"), ("ad-status", "status page"), ("purchase-sheet", "buy consumable") })
+        {
+            game.Tap(button);
+            game.Wait(0.8);
+            Shot(game, name);
+            // These dialogs answer the back key, as they must while they hold the game still.
+            game.Back();
+            game.Wait(0.6);
+        }
         game.Tap("interstitial");
         game.Wait(1);
         Shot(game, "house-ad");
@@ -258,8 +289,34 @@ public class EveryScreenTests
         game.Back();
         game.Wait(0.6);
 
+        CoreGameData.CurrentScene = Mirevale.Game.Rounds.HiddenObjectGame.GoldenGooseCode;
+        game.Load(Mirevale.Game.Rounds.RoundScreens.Name);
+        RoundPlay.CloseTutorials(game);
+        game.Wait(1.2);
+        Shot(game, "round-beanstalk-intro");
+
+        // As the map's saved-games offer opens it.
+        StartHere.IsCalledFromMap = true;
         Screens.Load(CloudScreen.ScreenName);
         game.Wait(Authenticate.ShowDelay + 1);
-        Shot(game, "cloud");
+        var cloud = (CloudScreen)game.Top;
+        Shot(game, "cloud-sign-in");
+        cloud.Authentication.PopOut();
+        cloud.ResetDialog.PopIn();
+        game.Wait(0.8);
+        Shot(game, "cloud-restored");
+
+        // A player who fetches updates is shown the list of what the content server has.
+        PrefsEx.SetBool(Mirevale.Game.Update.UpdateServer.PlayerUsesUpdatesKey, true);
+        Screens.Load(Mirevale.Game.Update.UpdateHandler.ScreenName);
+        game.Wait(1.5);
+        Shot(game, "update");
+        var update = game.Top.Descendants().OfType<Mirevale.Game.Update.CancelHandler>().Single();
+        update.Show(Mirevale.Game.Update.CancelHandler.CancelState.ConnectivityErrorAllow);
+        game.Wait(0.8);
+        Shot(game, "update-offline");
+        RestartHandler.Inst.Show();
+        game.Wait(0.8);
+        Shot(game, "damaged-content");
     }, new TestOptions(width, height));
 }

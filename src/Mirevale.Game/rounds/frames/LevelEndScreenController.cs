@@ -45,7 +45,8 @@ public sealed class LevelEndScreenController : Popup
         ExtraWin = layout.Add(Theme.Body("", 30, maxWidth: 520, name: "ExtraWin"));
         ExtraWin.Position = new Vector2(0, -78);
         Mastery = layout.Add(new Node("Mastery") { Position = new Vector2(0, -160) });
-        Mastery.Add(Theme.Body(Translations.translate("level_end_progress"), 26, name: "caption")).Position = new Vector2(0, 40);
+        // Clear of the stars that stand on the bar.
+        Mastery.Add(Theme.Body(Translations.translate("level_end_progress"), 26, name: "caption")).Position = new Vector2(0, 58);
         progress = Mastery.Add(new ProgressBarController(480));
         next = layout.Add(Theme.Button("level_end_continue", close, ButtonColour.Green, main: true, name: "next"));
         next.Position = new Vector2(0, -290);
