@@ -78,10 +78,10 @@ public sealed class LevelEndScreenController : Popup
         gameType = round.isDailyQuest ? "daily_mission" : round.isEggQuest ? "egg_quest" : round.isGoldenGoose ? "golden_goose" : "normal";
         var special = round.isDailyQuest || round.isEggQuest || round.isGoldenGoose;
         Mastery.Active = !special;
-        // The panel closes up around what it shows.
+        // The panel closes up around what it shows, its top under the ribbon and the button inside its frame.
         var prize = ElementImage.Active;
-        board.Size = new Vector2(640, 560 + (prize ? 200 : 0) + (special ? 0 : 0));
-        board.Position = new Vector2(0, prize ? 0 : 100);
+        board.Size = new Vector2(640, 640 + (prize ? 200 : 0));
+        board.Position = new Vector2(0, prize ? -40 : 60);
         Mastery.Position = new Vector2(0, prize ? -170 : 10);
         next.Position = new Vector2(0, prize ? -290 : -125);
         if (!special)
