@@ -10,8 +10,11 @@ namespace Mirevale.Engine;
 /// </summary>
 public static class Audio
 {
-    /// <summary>Real seconds of sound each voice is kept ahead.</summary>
-    public const float Lead = 0.1f;
+    /// <summary>
+    /// Real seconds of sound each voice is kept ahead. A slow frame longer than this is heard as a gap, and
+    /// drawing in software can take that long; a stop clears what is queued, so the lead costs no latency.
+    /// </summary>
+    public const float Lead = 0.25f;
 
     /// <summary>Seconds of the fade on every start and stop, so that no edge clicks.</summary>
     public const float RampSeconds = 0.004f;

@@ -46,7 +46,7 @@ public sealed class AreYouSurePopup : Popup
         });
     }
 
-    void Stay()
+    public void Stay()
     {
         SoundController.playSound("click");
         PopOut(() => GlobalUICanvas.PanelIsClosed(PanelId));

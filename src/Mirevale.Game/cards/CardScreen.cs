@@ -128,7 +128,7 @@ public sealed class CardScreen : Screen
         CardDatas.Init();
         GlobalUICanvas.ClearAllOpenPanels();
         previousBack = SoftKeys.BackButtonCallback;
-        SoftKeys.BackButtonCallback = onClose;
+        SoftKeys.BackButtonCallback = OnBack;
         MiniCardShop.Inst = ElementShop;
         HatchNotYetReadyPopup.Inst = HatchNotYetReady;
         CantHatchPopup.Inst = CantHatch;
@@ -401,6 +401,21 @@ public sealed class CardScreen : Screen
             return;
         SoundController.playSound("click");
         SnapTo2(cards[0], fromButton: true);
+    }
+
+    /// <summary>The back key answers the popup on show, as its close button would, before it leaves the screen.</summary>
+    void OnBack()
+    {
+        if (AreYouSure.IsShown)
+            AreYouSure.Stay();
+        else if (ElementShop.IsShown)
+            ElementShop.OnClose();
+        else if (HatchNotYetReady.IsShown)
+            HatchNotYetReady.OnClose();
+        else if (CantHatch.IsShown)
+            CantHatch.OnClose();
+        else
+            onClose();
     }
 
     public void onClose()

@@ -18,19 +18,20 @@ public sealed class MiniCardShop : Popup
     public static MiniCardShop? Inst { get; set; }
 
     readonly Column EntryList;
+    readonly KitPlate panel;
+    readonly Node title, intro, close;
     public Egg? egg { get; private set; }
 
     public MiniCardShop() : base("MiniCardShop")
     {
-        var panel = Theme.Panel(PanelSize, "shop panel");
-        var top = PanelSize.Y / 2;
-        panel.Add(Theme.Ribbon(Theme.Text("element_shop_title"), "title")).Position = new Vector2(0, top + 10);
-        var intro = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 70, name: "intro"));
-        intro.Text = Theme.Text("element_shop_text");
-        intro.Position = new Vector2(0, top - 110);
+        panel = Theme.Panel(PanelSize, "shop panel");
+        title = panel.Add(Theme.Ribbon(Theme.Text("element_shop_title"), "title"));
+        var text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 70, name: "intro"));
+        text.Text = Theme.Text("element_shop_text");
+        intro = text;
         EntryList = panel.Add(new Column(gap: 10, name: "Content") { Pivot = new Vector2(0.5f, 1) });
-        EntryList.Position = new Vector2(0, top - 170);
-        panel.Add(Theme.CloseButton(OnClose, name: "close")).Position = new Vector2(PanelSize.X / 2 - 30, top - 30);
+        close = panel.Add(Theme.CloseButton(OnClose, name: "close"));
+        Fit(5);
         Content = panel;
     }
 
@@ -54,6 +55,19 @@ public sealed class MiniCardShop : Popup
         for (var e = 0; e < 5; e++)
             if (egg.elements[e] > 0)
                 EntryList.Add(Entry(e, egg.elements[e]));
+        Fit(EntryList.Children.Count);
+    }
+
+    /// <summary>The panel is as tall as its rows, so one needed element does not sit over an empty board.</summary>
+    void Fit(int rows)
+    {
+        var height = Math.Min(PanelSize.Y, 250 + Math.Max(rows, 1) * (EntryHeight + 10));
+        panel.Size = new Vector2(PanelSize.X, height);
+        var top = height / 2;
+        title.Position = new Vector2(0, top + 10);
+        intro.Position = new Vector2(0, top - 110);
+        EntryList.Position = new Vector2(0, top - 170);
+        close.Position = new Vector2(PanelSize.X / 2 - 30, top - 30);
     }
 
     /// <summary>An element's row: its picture, name, what it is for, and the buy button while the stock is short.</summary>

@@ -132,8 +132,10 @@ public sealed class DailyRewardScreen : Popup
             PopIn();
             GlobalUICanvas.PanelIsOpen(PanelId);
         }
-        strip.Position = new Vector2(streakBroken ? BrokenShift : 0, 0);
         createGUI(streakBroken ? lastAsRead.Date.AddDays(1) : today);
+        // Early in a streak there are no days before today to show: the cards that are there stand centred, not beside an empty half.
+        var shown = dayItems.Select(d => d.Position.X).DefaultIfEmpty(0).ToList();
+        strip.Position = new Vector2(streakBroken ? BrokenShift : -(shown.Min() + shown.Max()) / 2, 0);
         return true;
     }
 

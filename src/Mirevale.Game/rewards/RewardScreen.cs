@@ -32,7 +32,7 @@ public sealed class RewardScreen : Popup
     const float SlotSpacing = 250f;
     const float SlotShrink = 400f;
     const int ShuffleMoves = 20;
-    static readonly Vector2 DialogSize = new(660, 640);
+    static readonly Vector2 DialogSize = new(660, 700);
 
     public static RewardScreen? Inst { get; set; }
 
@@ -92,7 +92,8 @@ public sealed class RewardScreen : Popup
         description.Position = new Vector2(0, -140);
         dialog.Add(description);
         CloseButton = dialog.Add(Theme.Button("reward_screen_collect", onClose, ButtonColour.Green, main: true, name: "CloseButton"));
-        closeHome = new Vector2(0, -DialogSize.Y / 2 + 74);
+        // Inside the frame, as every popup's button stands, not across its bottom edge.
+        closeHome = new Vector2(0, -DialogSize.Y / 2 + 112);
         CloseButton.Position = closeHome;
         BonusButton = dialog.Add(Theme.Button("reward_screen_roll_again", onRollAgain, ButtonColour.Plum, name: "BonusButton"));
         BonusButton.Position = new Vector2(0, -DialogSize.Y / 2 - 40);

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Mirevale.Engine;
+using Mirevale.Game.Foundation.Ui;
+using Mirevale.Game.Ui;
 using Mirevale.Platform;
 using SkiaSharp;
 
@@ -53,7 +55,7 @@ public sealed class RestartHandler : Node
             return;
         Active = true;
         BringToFront();
-        panel ??= Build();
+        panel ??= BuildThemed() ?? Build();
         panel.Scale = new Vector2(0.3f);
         panel.ScaleTo(1f, 0.5f, Ease.OutBack).SetRealTime();
     }
@@ -80,6 +82,34 @@ public sealed class RestartHandler : Node
 
     protected override bool OnPointerDown(PointerEvent e) => true;
 
+    /// <summary>The popup in the kit's dress, like every other; null when the kit itself cannot be read.</summary>
+    Node? BuildThemed()
+    {
+        KitPlate box;
+        TitleRibbon ribbon;
+        Button button;
+        try
+        {
+            box = Theme.Panel(new Vector2(PanelWidth, PanelHeight), "box");
+            ribbon = Theme.Ribbon(Translations.translate("restart_popup_title"), "Title");
+            button = Theme.Button("restart_popup_button", onRestart, main: true, name: "RestartButton");
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException or IOException)
+        {
+            return null;
+        }
+        Add(new Panel(Popup.BackdropColor, cornerRadius: 0, name: "black") { Anchor = Anchoring.Stretch(-400) });
+        Add(box).Anchor = Anchoring.Center();
+        box.Add(ribbon).Position = new Vector2(0, PanelHeight / 2 + 10);
+        var text = box.Add(Theme.Body(Translations.translate("restart_popup_text"), 34, PanelWidth - 120, "Text"));
+        text.Size = new Vector2(PanelWidth - 120, 240);
+        text.Fit = TextFit.Shrink;
+        text.Position = new Vector2(0, 30);
+        box.Add(button).Position = new Vector2(0, -PanelHeight / 2 + 100);
+        return box;
+    }
+
+    /// <summary>The popup painted in code, for when the kit's pictures are part of what is damaged.</summary>
     Node Build()
     {
         Add(new Sprite(Pictures.Backdrop) { Anchor = Anchoring.Stretch(), Color = new Color(0.08f, 0.03f, 0.1f, 0.75f) });

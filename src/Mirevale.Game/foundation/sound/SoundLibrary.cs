@@ -33,8 +33,9 @@ public static class SoundLibrary
         ("energy_charge", Sfx, 1, false),
         ("error", Sfx, 1, false),
         ("fire1", Sfx, 1, false),
-        ("fireworks_boom", Sfx, 1, false),
-        ("fireworks_wiii", Sfx, 1, false),
+        // A show sends up several rockets at once: at full volume their whistles and booms over the music add up past full scale.
+        ("fireworks_boom", Sfx, 0.4f, false),
+        ("fireworks_wiii", Sfx, 0.4f, false),
         ("fish_jump", Sfx, 1, false),
         ("money", Sfx, 1, false),
         ("new_star", Sfx, 1, false),

@@ -45,7 +45,8 @@ public sealed class LevelEndScreenController : Popup
         ExtraWin = layout.Add(Theme.Body("", 30, maxWidth: 520, name: "ExtraWin"));
         ExtraWin.Position = new Vector2(0, -78);
         Mastery = layout.Add(new Node("Mastery") { Position = new Vector2(0, -160) });
-        Mastery.Add(Theme.Body(Translations.translate("level_end_progress"), 26, name: "caption")).Position = new Vector2(0, 40);
+        // Clear of the stars that stand on the bar.
+        Mastery.Add(Theme.Body(Translations.translate("level_end_progress"), 26, name: "caption")).Position = new Vector2(0, 58);
         progress = Mastery.Add(new ProgressBarController(480));
         next = layout.Add(Theme.Button("level_end_continue", close, ButtonColour.Green, main: true, name: "next"));
         next.Position = new Vector2(0, -290);
@@ -77,10 +78,10 @@ public sealed class LevelEndScreenController : Popup
         gameType = round.isDailyQuest ? "daily_mission" : round.isEggQuest ? "egg_quest" : round.isGoldenGoose ? "golden_goose" : "normal";
         var special = round.isDailyQuest || round.isEggQuest || round.isGoldenGoose;
         Mastery.Active = !special;
-        // The panel closes up around what it shows.
+        // The panel closes up around what it shows, its top under the ribbon and the button inside its frame.
         var prize = ElementImage.Active;
-        board.Size = new Vector2(640, 560 + (prize ? 200 : 0) + (special ? 0 : 0));
-        board.Position = new Vector2(0, prize ? 0 : 100);
+        board.Size = new Vector2(640, 640 + (prize ? 200 : 0));
+        board.Position = new Vector2(0, prize ? -40 : 60);
         Mastery.Position = new Vector2(0, prize ? -170 : 10);
         next.Position = new Vector2(0, prize ? -290 : -125);
         if (!special)
