@@ -41,7 +41,7 @@ public sealed class HerdersHut : SceneRecipe
         s.Light(980, 440, 300, 0xe0ecff, .25);
         s.Motes(400, 600, 400, 500, 40, 0xffd8a0, 1.6);
         s.Shelf(40, 820, 300, "bvp");
-        s.Shelf(40, 330, 250, "pvb");
+        s.Shelf(40, 330, 250, "pvp");
         s.PegRail(420, 600, 360, 4, Walnut);
         s.Crate(700, 1600, 170, 100);
         s.Shelf(860, 960, 300, "pbv");
