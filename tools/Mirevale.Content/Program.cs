@@ -34,7 +34,7 @@ static class Program
             var (sources, outputRoot, result) = Build(r.GetValue(repository), r.GetValue(output));
             if (!result.Succeeded)
                 return 1;
-            var problems = Checker.Run(sources, outputRoot, AssetSources.In(typeof(Program).Assembly));
+            var problems = Checker.Run(sources, outputRoot, AssetSources.In(typeof(Program).Assembly), Console.Out);
             foreach (var problem in problems)
                 Console.WriteLine(problem);
             Console.WriteLine(problems.Count == 0 ? "Check: all well." : $"Check: {problems.Count} problem(s).");

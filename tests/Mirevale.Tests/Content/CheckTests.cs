@@ -46,6 +46,7 @@ public sealed class CheckTests : IDisposable
             f.Atlas0.Add(new("mug", 0, 0, 60, 60, SKColors.Red));
         },
         ["no picture in the atlas"] = f => f.Atlas0.RemoveAt(1),
+        ["too few seated"] = f => f.Tiles.RemoveAt(0),
         ["a rune stone short"] = f => f.RunePortals.Remove(5),
         ["a rune stone too many"] = f => f.RunePortals.Add(19),
         ["an item nowhere"] = f => f.ItemPortals["fan"] = "",
@@ -70,6 +71,8 @@ public sealed class CheckTests : IDisposable
     [InlineData("pictured twice by name", "land0/0.xml: findable \"cup\" (line 2) and \"cup_2\" (line 5) picture the same thing")]
     [InlineData("pictured twice by pixels", "land0/0.xml: findable \"cup\" (line 2) and \"mug\" (line 5) picture the same thing")]
     [InlineData("no picture in the atlas", "land0/0.xml: findable \"key\" (line 3) has no picture in land0/Scene0.xml")]
+    [InlineData("no picture in the atlas", "land0/0.xml: 39 findables seated, fewer than 40")]
+    [InlineData("too few seated", "land0/0.xml: 39 findables seated, fewer than 40")]
     public void EachRuleNamesTheFileAndEntry(string change, string? expected)
     {
         var problems = Check(Changes[change]);

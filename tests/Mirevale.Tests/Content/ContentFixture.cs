@@ -5,10 +5,21 @@ namespace Mirevale.Tests.Content;
 
 /// <summary>
 /// The smallest build output that passes every check: one land of 20 alike scenes, each with a cup,
-/// a key and a foreground strip. A test changes one thing and writes it.
+/// a key, a foreground strip and enough plain tiles to seat a full scene. A test changes one thing and writes it.
 /// </summary>
 public sealed class ContentFixture
 {
+    public ContentFixture()
+    {
+        // Tiles of their own colours in rows below the cup and key, written after the scene's own lines.
+        for (var i = 0; i < SceneChecks.FewestSeated - 2; i++)
+        {
+            var name = $"tile-{(char)('a' + i / 26)}{(char)('a' + i % 26)}";
+            Tiles.Add(new(name, 100 + i % 7 * 150, 800 + i / 7 * 100));
+            TileCuts.Add(new(name, 256 + i % 4 * 64, i / 4 * 64, 60, 60, SKColor.FromHsv(5 + i * 9, 90, 90)));
+        }
+    }
+
     public sealed record Placed(string Name, int X, int Y, string Type = "item");
 
     public sealed record Cut(string Name, int X, int Y, int W, int H, SKColor Colour);
@@ -23,6 +34,8 @@ public sealed class ContentFixture
         new("key", 64, 0, 60, 60, SKColors.Blue),
         new("Foreground_back", 0, 128, 200, 100, SKColors.Green),
     ];
+    public readonly List<Placed> Tiles = [];
+    public readonly List<Cut> TileCuts = [];
     public readonly HashSet<string> Skip = [];
 
     /// <summary>Where each item lies ("land-portal" list); empty for nowhere.</summary>
@@ -56,10 +69,11 @@ public sealed class ContentFixture
         for (var i = 0; i < FileChecks.ScenesPerLand; i++)
         {
             // Only the first scene takes the test's change.
-            var (scene, cuts) = i == 0 ? (Scene0, Atlas0) : (plain.Scene0, plain.Atlas0);
+            var from = i == 0 ? this : plain;
+            var (scene, cuts) = (from.Scene0.Concat(from.Tiles).ToList(), from.Atlas0.Concat(from.TileCuts).ToList());
             Put(root, $"updates/land0/{i}.xml", "<scene>\n" + string.Concat(scene.Select(o => $"<item name=\"{o.Name}\" x=\"{o.X}\" y=\"{o.Y}\" type=\"{o.Type}\"/>\n")) + "</scene>");
             Put(root, $"updates/land0/Scene{i}.xml", "<TextureAtlas>\n" + string.Concat(cuts.Select(c => $"<sprite n=\"{c.Name}.png\" x=\"{c.X}\" y=\"{c.Y}\" w=\"{c.W}\" h=\"{c.H}\"/>\n")) + "</TextureAtlas>");
-            Put(root, $"updates/land0/Scene{i}.png", Png(256, 256, cuts));
+            Put(root, $"updates/land0/Scene{i}.png", Png(512, 704, cuts));
             Put(root, $"updates/land0/bg{i}.jpg", background);
         }
     }

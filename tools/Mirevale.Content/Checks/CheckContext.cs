@@ -35,6 +35,24 @@ public sealed class CheckContext
 
     public IReadOnlyList<string> Problems => problems;
 
+    readonly Dictionary<(int Land, int Scene), int> seated = [];
+
+    /// <summary>How many findables each scene seats, as a round would draw them, by land and scene.</summary>
+    public IReadOnlyDictionary<(int Land, int Scene), int> Seated
+    {
+        get
+        {
+            lock (seated)
+                return new Dictionary<(int Land, int Scene), int>(seated);
+        }
+    }
+
+    public void RecordSeated(int land, int scene, int count)
+    {
+        lock (seated)
+            seated[(land, scene)] = count;
+    }
+
     /// <summary>Reports one problem; <paramref name="file"/> is the data-folder or output path that holds it.</summary>
     public void Report(string file, string problem)
     {

@@ -5,9 +5,13 @@ namespace Mirevale.Content.Checks;
 /// <summary>Runs every check over a build output, then each asset source's own.</summary>
 public static class Checker
 {
-    public static IReadOnlyList<string> Run(Sources sources, string outputRoot, IReadOnlyList<IAssetSource> assetSources)
+    /// <summary>Runs them all; <paramref name="report"/>, when given, hears how many findables each scene seats.</summary>
+    public static IReadOnlyList<string> Run(Sources sources, string outputRoot, IReadOnlyList<IAssetSource> assetSources, TextWriter? report = null)
     {
         var context = Built(outputRoot);
+        if (report != null)
+            foreach (var land in context.Seated.GroupBy(s => s.Key.Land).OrderBy(g => g.Key))
+                report.WriteLine($"land{land.Key} seats {string.Join(' ', land.OrderBy(s => s.Key.Scene).Select(s => s.Value))} findables (scenes in order)");
         foreach (var source in assetSources)
             foreach (var problem in source.Check(sources))
                 context.Report(AssetSources.Name(source), problem);

@@ -14,6 +14,9 @@ public static partial class SceneChecks
     public const double MostCovered = 1.0 / 3;
     public const string Foreground = "Foreground_back";
 
+    /// <summary>The fewest findables a scene seats: a round asks for many of them, and replays need others.</summary>
+    public const int FewestSeated = 40;
+
     /// <summary>Objects the rounds never use.</summary>
     public static readonly string[] BlackList =
     [
@@ -132,6 +135,9 @@ public static partial class SceneChecks
         }
 
         var placed = used.Where(sprites.ContainsKey).OrderBy(f => f.Order).ToList();
+        c.RecordSeated(int.Parse(land, System.Globalization.CultureInfo.InvariantCulture), int.Parse(index, System.Globalization.CultureInfo.InvariantCulture), placed.Count);
+        if (placed.Count < FewestSeated)
+            c.Report(sceneName, $"{placed.Count} findables seated, fewer than {FewestSeated}");
         for (var i = 0; i < placed.Count; i++)
             for (var j = i + 1; j < placed.Count; j++)
             {

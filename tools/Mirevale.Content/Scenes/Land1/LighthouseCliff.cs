@@ -9,7 +9,8 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class LighthouseCliff : SceneRecipe
 {
     public override string Name => "lighthouse-cliff";
-    public override int Version => 7;
+    public override int Version => 8;
+    public override int Seed => 2;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -26,6 +27,8 @@ public sealed class LighthouseCliff : SceneRecipe
         s.Ground(1010, 0x8ab060, 0x4a7a48);
         s.Lighthouse(930, 1100, 860, 230, Tide.Buoy);
         s.Cottage(560, 1180, 260, 220, 0x35588f, 0x8a3a44, lit: true);
+        // The keeper's window shelf, where the garden's pickings ripen in the sun.
+        s.Shelf(575, 1112, 230, "pvp", 90);
         s.Fence(0, 520, 1140, 90, Tide.Driftwood);
         s.Offer(SeatKind.Perch, 20, 500, 1052, 0, 110);
         s.Dirt(Curve(true, 500, 1100, 760, 1120, 820, 1300, 700, 1680, 300, 1680, 420, 1300), 0xb89870);

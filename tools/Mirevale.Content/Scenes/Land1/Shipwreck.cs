@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class Shipwreck : SceneRecipe
 {
     public override string Name => "shipwreck";
-    public override int Version => 11;
+    public override int Version => 12;
     public override Daylight Light => Daylight.Reef;
     public override double LightSide => 1;
 
@@ -22,9 +22,10 @@ public sealed class Shipwreck : SceneRecipe
         s.Mid();
         s.Seabed(980, 0xc8b890, 0x8a7860);
         s.Hull(620, 1160, 1000, 560, 0x7a5a48, -6);
+        // The hull hides what lies behind it, not what rests on its broken rail or at its foot.
+        s.Block(120, 600, 1000, 560);
         s.Offer(SeatKind.Shelf, 170, 420, 668, 0, 120);
         s.Offer(SeatKind.Perch, 200, 1000, 1130, 0, 110);
-        s.Block(120, 600, 1000, 560);
         s.Pole(Poly(980, 640, 1180, 120), 26, Walnut.Shade(.2));
         s.Pole(Poly(1040, 500, 1160, 560), 12, Walnut.Shade(.2));
         s.Line(Poly(1100, 300, 700, 640), Tide.Tar, 3);

@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class TempleSanctum : SceneRecipe
 {
     public override string Name => "temple-sanctum";
-    public override int Version => 9;
+    public override int Version => 10;
     public override Daylight Light => Daylight.Reef;
 
     public override void Paint(Stage s)
@@ -46,7 +46,7 @@ public sealed class TempleSanctum : SceneRecipe
         s.Block(420, 296, 360, 380);
         s.Glow(() => s.Halo(600, 480, 340, 0xb0fff0, .35));
         s.Floor(1180, 0x6a8a8a, flagstones: true, vanishY: 700);
-        s.Stairs(380, 1420, 440, 60, 2, 0, marble);
+        s.Flight(380, 1420, 440, 60, 2, 0, marble);
         s.Box(440, 1300, 320, 24, 30, marble.Light(.1), Grain.Stone);
         s.Offer(SeatKind.Shelf, 460, 740, 1296, 0, 120);
         s.Rubble(140, 1540, 80, marble);
@@ -79,7 +79,7 @@ public sealed class TempleSanctum : SceneRecipe
     public override IReadOnlyList<(SeatKind Kind, string List)> Findables =>
     [
         (SeatKind.Air, "tropical-fish/82 jellyfish/96 fish/86 squid/110 turtle/110"),
-        (SeatKind.Shelf, "amphora/112 trophy/96 shield/112 dagger/106/45 magic-wand/100/40 crown/86 gem-stone/64 crystal-ball/84 ring/60 old-key/84/-45 mirror/96 candle/86 lotus/82 spiral-shell/64 oyster/70 military-medal/84 balance-scale/104 game-die/60 chess-pawn/70 bottle-with-popping-cork/100 scroll/80 hourglass-done/84 trumpet/110/20 drum/100 bell/70 violin/124/20 magnet/80 maracas/78"),
+        (SeatKind.Shelf, "amphora/112 trophy/96 shield/112 dagger/106/45 magic-wand/100/40 crown/86 gem-stone/64 crystal-ball/84 ring/60 old-key/84/-45 mirror/96 candle/86 lotus/82 spiral-shell/64 oyster/70 military-medal/84 balance-scale/104 game-die/60 chess-pawn/70 bottle-with-popping-cork/100 scroll/80 hourglass-done/84 trumpet/110/20 drum/100 bell/70 violin/124/20 magnet/80 maracas/78 moai/110 funeral-urn/96"),
         (SeatKind.Ground, "anchor/140/12 octopus/106 blowfish/84 lobster/100 pick/110/30 hammer/100/25 sponge/84 seal/116 shark/140"),
     ];
 }

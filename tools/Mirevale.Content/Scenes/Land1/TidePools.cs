@@ -9,7 +9,7 @@ namespace Mirevale.Content.Scenes.Land1;
 public sealed class TidePools : SceneRecipe
 {
     public override string Name => "tide-pools";
-    public override int Version => 8;
+    public override int Version => 9;
     public override Daylight Light => Daylight.Sunset;
     public override double LightSide => 1;
 
@@ -26,6 +26,9 @@ public sealed class TidePools : SceneRecipe
         s.Mid();
         s.Beach(860, 0xe0b88c, 0xa8806c);
         s.Cliff(-40, 260, 520, 1000, 0x9a8090);
+        // Ledges worn into the cliff, where the pickers set down their finds above the tide.
+        s.Ledge(30, 740, 190, 0x8a7080);
+        s.Ledge(40, 910, 180, 0x8a7080);
         s.Rock(1050, 960, 110, 0x8a7888);
         s.Rock(920, 1010, 70, 0x8a7888);
         s.TidePool(620, 1120, 210, 70);
@@ -64,7 +67,7 @@ public sealed class TidePools : SceneRecipe
         (SeatKind.Air, "eagle/110 kite/116 balloon/104 dove/84"),
         (SeatKind.Water, "duck/84 tropical-fish/76 jellyfish/80"),
         (SeatKind.Hook, "bell/70"),
-        (SeatKind.Shelf, "spiral-shell/64 oyster/70 sponge/80 coral/80 octopus/96 lemon/60 coconut/74 ring/60 compass/66 teacup-without-handle/64 sandwich/80 seal/104 penguin/96 otter/96"),
+        (SeatKind.Shelf, "spiral-shell/64 oyster/70 sponge/80 coral/80 octopus/96 lemon/60 coconut/74 ring/60 compass/66 teacup-without-handle/64 sandwich/80 cherries/60 peach/60 pretzel/66 seal/104 penguin/96 otter/96"),
         (SeatKind.Ground, "bucket/100 ring-buoy/106 umbrella/114 basket/110 dog/130 turtle/100 anchor/136/12 watermelon/90 ice-cream/86 tropical-drink/84 sled/110 yarn/72 hiking-boot/96 accordion/106 trumpet/110/20 parrot/96 fish/84 wind-chime/96 bone/88/20"),
     ];
 }

@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class BellTower : SceneRecipe
 {
     public override string Name => "bell-tower";
-    public override int Version => 5;
+    public override int Version => 6;
+    public override int Seed => 3;
     public override Daylight Light => PeakLight.Alpenglow;
 
     public override void Paint(Stage s)
@@ -26,8 +27,16 @@ public sealed class BellTower : SceneRecipe
         s.Mid();
         s.Beam(0, 0, 1200, 90, 0x6a2a20);
         s.Fill(Rect(0, 84, 1200, 10), 0xe0a63c);
-        foreach (var x in new[] { -20.0, 1120 })
-            s.Form(Rect(x, 0, 100, 1300, 6), 0xa8362e, Grain.Wood, 6, 1.6, () => s.Fill(Rect(x, 300, 100, 20), 0x2a6ab0));
+        // Broad posts frame the view; the ringers hang their notices and keepsakes on nails in them.
+        foreach (var x in new[] { -20.0, 1050 })
+        {
+            s.Form(Rect(x, 0, 170, 1300, 6), 0xa8362e, Grain.Wood, 6, 1.6, () => s.Fill(Rect(x, 300, 170, 20), 0x2a6ab0));
+            foreach (var y in new[] { 420.0, 660 })
+            {
+                Furniture.Nail(s, x + 85, y);
+                s.Offer(SeatKind.Nail, x + 85, x + 85, y + 6, 0, 130);
+            }
+        }
         s.Beam(280, 160, 640, 40, Walnut);
         var bell = PathOf($"M480 560Q470 300 600 280Q730 300 720 560Q760 600 780 640L420 640Q440 600 480 560z");
         s.Line(Poly(600, 200, 600, 290), Iron, 12);
@@ -47,12 +56,21 @@ public sealed class BellTower : SceneRecipe
         s.Barrel(700, 1600, 150);
         s.Cushion(360, 1540, 180, 0xe0a63c);
         s.Offer(SeatKind.Perch, 300, 900, 158);
+        // Nails under the bell beam, clear of the bell, for what the ringers hang up.
+        foreach (var x in new[] { 320.0, 420, 780, 880 })
+        {
+            Furniture.Nail(s, x, 206);
+            s.Offer(SeatKind.Hook, x, x, 226, 0, 120);
+        }
         s.Lantern(200, 90, 420, 56, 0xffc060);
         s.Lantern(1000, 90, 460, 56, 0xffc060);
         s.Light(380, 900, 900, 0xffd8b8, .35);
         s.Table(420, 1380, 360, 110, 70, 0xa8362e, false);
         s.Staging(880, 1600, 300, 2, 80, Oak);
         s.Shelf(100, 1140, 300, "pvb");
+        s.Shelf(760, 1140, 300, "vpv");
+        // Birds and a kite ride the wind in front of the peaks.
+        s.Offer(SeatKind.Air, 160, 1040, 660, 960);
         s.Table(60, 1560, 240, 90, 50, 0x2a6ab0, false);
         s.Crate(700, 1460, 150, 100);
         s.Staging(40, 1440, 280, 2, 80, Walnut);
@@ -63,8 +81,11 @@ public sealed class BellTower : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("dove", 900, 240, 60)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(17, 0.4,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(17, 0.12,
         (SeatKind.Perch, "dove/76 bird/70 parrot/90 monkey/104"),
+        (SeatKind.Air, "eagle/100 butterfly/70 kite/100"),
+        (SeatKind.Nail, "framed-picture/90 tear-off-calendar/74 mirror/84 envelope/70"),
+        (SeatKind.Hook, "wind-chime/96 pinata/90 ribbon/70 red-paper-lantern/90"),
         (SeatKind.Shelf, "bellhop-bell/70 bell-with-slash/70 trumpet/100/20 musical-notes/74 drum/90 flute/100/40 teapot/84"),
         (SeatKind.Ground, "long-drum/110/20"));
 }

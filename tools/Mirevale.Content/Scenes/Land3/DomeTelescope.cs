@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class DomeTelescope : SceneRecipe
 {
     public override string Name => "dome-telescope";
-    public override int Version => 4;
+    public override int Version => 5;
+    public override int Seed => 2;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)
@@ -51,6 +52,8 @@ public sealed class DomeTelescope : SceneRecipe
         s.Shelf(30, 700, 230, "vpb");
         s.Shelf(950, 700, 220, "bvb");
         s.Shelf(400, 820, 300, "bvp");
+        s.Shelf(700, 1040, 220, "pvp");
+        s.Shelf(960, 1100, 200, "vpv", 90);
         s.Front();
     }
 

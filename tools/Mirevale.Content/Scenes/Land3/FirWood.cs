@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class FirWood : SceneRecipe
 {
     public override string Name => "fir-wood";
-    public override int Version => 4;
+    public override int Version => 5;
+    public override int Seed => 1;
     public override Daylight Light => PeakLight.Alpenglow;
     public override double LightSide => 1;
 
@@ -37,10 +38,14 @@ public sealed class FirWood : SceneRecipe
         s.Log(780, 1150, 260, 36);
         s.Cap(780, 1116, 260, 14);
         s.Offer(SeatKind.Shelf, 790, 1030, 1114, 0, 110);
+        // The woodcutters' rack by the fence keeps their things off the snow.
+        s.Rack(150, 1380, 210, 250, 2, Walnut);
         s.Fence(100, 420, 1500, 80, Walnut);
         s.Cap(100, 1420, 320, 12);
         s.Offer(SeatKind.Perch, 110, 410, 1418);
         s.Stump(960, 1500, 70, 60);
+        s.Stump(740, 1330, 64, 56);
+        s.Cap(680, 1278, 120, 12);
         s.Cap(890, 1440, 140, 14);
         s.Crate(200, 1600, 170, 110);
         s.Chest(880, 1600, 200, 0x8a2a2a);

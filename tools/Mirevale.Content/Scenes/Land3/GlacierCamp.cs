@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class GlacierCamp : SceneRecipe
 {
     public override string Name => "glacier-camp";
-    public override int Version => 4;
+    public override int Version => 5;
+    public override int Seed => 3;
     public override Daylight Light => PeakLight.Crisp;
     public override double LightSide => 1;
 
@@ -34,16 +35,20 @@ public sealed class GlacierCamp : SceneRecipe
         s.Tent(160, 1140, 340, 260, 0xe8542a, 0xf0c030, false);
         s.Tent(700, 1080, 300, 220, 0x2a7ab8, 0xf4f4f4, true);
         s.Cap(240, 900, 180, 12);
-        var crevasse = Soft(Poly(-20, 1420, 300, 1400, 620, 1440, 900, 1410, 1220, 1430, 1220, 1480, 900, 1460, 600, 1500, 300, 1455, -20, 1470), 10);
-        s.Fill(crevasse, Pen.Linear(0, 1400, 0, 1500, 0x2a5a9a, 0x0a1a4a));
-        s.Ban(0, 1390, 1200, 120);
+        // The camp's gear racks stand by the tents, so nothing lies about loose on the ice.
+        s.Rack(1010, 1150, 170, 270, 3, Walnut);
+        s.Rack(520, 1110, 150, 190, 2, Oak);
+        // The crevasse runs close behind the front row, so the chest, barrel and table in front of it hold things.
+        var crevasse = Soft(Poly(-20, 1350, 300, 1330, 620, 1370, 900, 1340, 1220, 1360, 1220, 1410, 900, 1390, 600, 1430, 300, 1385, -20, 1400), 10);
+        s.Fill(crevasse, Pen.Linear(0, 1330, 0, 1430, 0x2a5a9a, 0x0a1a4a));
+        s.Ban(0, 1320, 1200, 114);
         s.Crate(500, 1320, 160, 110);
         s.Crate(1000, 1300, 170, 120);
         s.Cap(1000, 1180, 170, 14);
         s.Campfire(460, 1590);
         s.Chest(60, 1600, 200, 0xe0a63c);
         s.Barrel(900, 1600, 150);
-        s.Table(620, 1520, 260, 100, 60, 0xe0a63c, false);
+        s.Table(620, 1590, 260, 100, 60, 0xe0a63c, false);
         s.Light(900, 200, 900, 0xfffae8, .3);
         s.Light(460, 1560, 400, Lamp, .25);
         s.Crate(60, 1300, 170, 110);
@@ -54,7 +59,7 @@ public sealed class GlacierCamp : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("penguin", 900, 980, 80)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(8, 0.78,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(8, 0.6,
         (SeatKind.Shelf, "thermometer/80 flashlight/90/-30 canned-food/74 battery/70 screwdriver/90/30 water-pistol/80"),
         (SeatKind.Ground, "tent/150 backpack/104 skier/130 snowboarder-default/130 parachute/120 pick/100/-30 llama/150"));
 }

@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HerdersHut : SceneRecipe
 {
     public override string Name => "herders-hut";
-    public override int Version => 4;
+    public override int Version => 5;
+    public override int Seed => 1;
     public override Daylight Light => PeakLight.Firelit;
 
     public override void Paint(Stage s)
@@ -40,6 +41,7 @@ public sealed class HerdersHut : SceneRecipe
         s.Light(980, 440, 300, 0xe0ecff, .25);
         s.Motes(400, 600, 400, 500, 40, 0xffd8a0, 1.6);
         s.Shelf(40, 820, 300, "bvp");
+        s.Shelf(40, 330, 250, "pvp");
         s.PegRail(420, 600, 360, 4, Walnut);
         s.Crate(700, 1600, 170, 100);
         s.Shelf(860, 960, 300, "pbv");
@@ -48,8 +50,8 @@ public sealed class HerdersHut : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("mouse", 420, 1200, 54)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(2, 0.42,
-        (SeatKind.Hook, "garlic/62 basket/90 bell/66 onion/62"),
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(2, 0.25,
+        (SeatKind.Hook, "garlic/62 basket/90 bell/66 onion/62 socks/80 scarf/90"),
         (SeatKind.Shelf, "butter/70 cheese-wedge/70 glass-of-milk/70 bowl-with-spoon/80 teapot/84 cooked-rice/74"),
         (SeatKind.Ground, "ox/170 ewe/120 ram/130 yarn/74 dog/120"));
 }

@@ -13,8 +13,9 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class HotSpring : SceneRecipe
 {
     public override string Name => "hot-spring";
-    public override int Version => 6;
+    public override int Version => 7;
     public override Daylight Light => PeakLight.Alpenglow;
+    public override int Seed => 22;
 
     public override void Paint(Stage s)
     {
@@ -32,15 +33,22 @@ public sealed class HotSpring : SceneRecipe
         }
         s.Steam(520, 1260, 700, 500);
         s.Lantern(1000, 760, 900, 56, 0xff9060);
-        s.ClothesRail(60, 1600, 380, 240, 4);
+        // The bathers' rail stands back on the snow, clear of the pool's rim, and a bench waits by the water.
+        // Nothing stands behind the rail, where it would seem to sit on it.
+        s.Block(360, 800, 370, 266);
+        s.ClothesRail(380, 1066, 330, 250, 4);
+        s.Box(60, 1566, 380, 46, 16, 0x8a6040);
+        s.Offer(SeatKind.Shelf, 70, 430, 1562, 0, 120);
         s.Box(700, 1560, 420, 50, 16, 0x8a6040);
         s.Offer(SeatKind.Shelf, 710, 1110, 1556, 0, 120);
         s.Barrel(600, 1590, 130, 0x9a7048, 0x4c4658);
+        s.Block(870, 880, 280, 200);
+        s.ClothesRail(890, 1080, 250, 200, 3);
         s.Stool(1080, 1600, 100, 0x9a7048);
         s.Light(520, 1250, 600, 0xfff0e0, .25);
         s.Light(600, 600, 800, 0xffc8b8, .25);
-        s.Crate(40, 1010, 160, 110);
-        s.Crate(220, 1000, 130, 90);
+        // The bathers' rack for soap, pails and what they bring to eat.
+        s.Rack(40, 1040, 300, 300, 3, Walnut);
         s.Shelf(760, 860, 360, "vpbv");
         s.Front();
         s.Snowfall(40, 0, 900);
@@ -48,7 +56,7 @@ public sealed class HotSpring : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("monkey", 880, 1240, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(7, 0.62,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(7, 0.7,
         (SeatKind.Water, "duck/90 lotus/66"),
         (SeatKind.Hook, "kimono/110 t-shirt/96 womans-clothes/100 bikini/90"),
         (SeatKind.Shelf, "soap/70 sponge/70 bucket/90 lotion-bottle/80 teapot/84 sake/84 bubbles/70"),

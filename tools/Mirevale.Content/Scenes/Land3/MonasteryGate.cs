@@ -13,7 +13,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class MonasteryGate : SceneRecipe
 {
     public override string Name => "monastery-gate";
-    public override int Version => 6;
+    public override int Version => 7;
+    public override int Seed => 2;
     public override Daylight Light => Daylight.Noon;
 
     public override void Paint(Stage s)
@@ -29,7 +30,7 @@ public sealed class MonasteryGate : SceneRecipe
         s.RedWall(-40, 760, 300, 1100, 0xf0ece0);
         s.RedWall(940, 740, 300, 1100, 0xf0ece0);
         s.SnowField(1080, 0xf2f4fa, 0xc4d0ec);
-        s.Stairs(420, 1300, 360, 44, 5, 0, 0xb8b4c0);
+        s.Flight(420, 1300, 360, 44, 5, 0, 0xb8b4c0);
         s.PrayerFlags(-20, 640, 420, 880, 30);
         s.PrayerFlags(780, 880, 1220, 620, 30);
         for (int i = 0; i < 4; i++)

@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SkiWorkshop : SceneRecipe
 {
     public override string Name => "ski-workshop";
-    public override int Version => 5;
+    public override int Version => 6;
+    public override int Seed => 3;
     public override Daylight Light => Daylight.Interior;
 
     public override void Paint(Stage s)
@@ -44,12 +45,14 @@ public sealed class SkiWorkshop : SceneRecipe
         s.Light(760, 1200, 600, Lamp, .3);
         s.Motes(500, 400, 600, 900, 50, 0xfff0d0, 1.6);
         s.Shelf(520, 700, 420, "vpbv");
+        s.Shelf(540, 950, 380, "pvp", 90);
+        s.Shelf(960, 1070, 220, "vpv", 90);
         s.Front();
     }
 
     public override IReadOnlyList<Ghost> Ghosts => [new("dog", 250, 1000, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(14, 0.3,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(14, 0.42,
         (SeatKind.Hook, "hammer/90/30 wrench/90/30 screwdriver/90/30 ice-skate/96"),
         (SeatKind.Shelf, "nut-and-bolt/66 straight-ruler/100/45 carpentry-saw/110/20 hammer-and-wrench/90 clamp/80 paintbrush/96/40 candle/76 wood/90"),
         (SeatKind.Ground, "skis/160/30 sled/140 toolbox/100 ladder/160/10 snowboarder-default/130"));

@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class StarDome : SceneRecipe
 {
     public override string Name => "star-dome";
-    public override int Version => 6;
+    public override int Version => 7;
+    public override int Seed => 3;
     public override Daylight Light => PeakLight.Starlit;
     public override double LightSide => 1;
 
@@ -32,10 +33,17 @@ public sealed class StarDome : SceneRecipe
         s.Fill(rock, Pen.Linear(0, 880, 0, 1900, 0x5a5a8a, 0x2a2a50));
         s.Texture(rock, Grain.Stone, .7);
         s.Cap(420, 900, 360, 30);
+        // Niches in the rock below the dome keep the watchers' charts and trinkets out of the wind.
+        s.Niche(230, 1180, 180, 0x6a6a9a, 100);
+        s.Box(20, 1160, 200, 60, 14, 0x8a88a8, Grain.Stone);
+        s.Cap(20, 1160, 200, 14);
+        s.Offer(SeatKind.Shelf, 30, 210, 1156, 0, 110);
         s.StarDome(600, 900, 380, 200, 0x8a88a8, 0xc8804a);
         s.Fill(Arch(560, 820, 80, 120), 0x2a1a20);
         s.Lantern(680, 740, 780, 44, 0xffc870);
-        s.Stairs(300, 1280, 280, 40, 6, 1, 0x7a78a0);
+        s.Shelf(420, 850, 110, "pv");
+        s.Shelf(650, 880, 130, "vp");
+        s.Flight(300, 1280, 280, 40, 6, 1, 0x7a78a0);
         s.Box(60, 1300, 300, 40, 14, 0x8a88a8, Grain.Stone);
         s.Cap(60, 1300, 300, 14);
         s.Offer(SeatKind.Shelf, 70, 350, 1296, 0, 120);
@@ -60,7 +68,7 @@ public sealed class StarDome : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("owl", 1000, 1000, 90)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(9, 0.45,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(9, 0.35,
         (SeatKind.Air, "shooting-star/90 comet/90/20 satellite/90"),
         (SeatKind.Shelf, "telescope/110/-20 ringed-planet/80 crescent-moon/66 glowing-star/66 milky-way/90 night-with-stars/90 first-quarter-moon/70"),
         (SeatKind.Ground, "rocket/130 satellite-antenna/110"));

@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class SummitShrine : SceneRecipe
 {
     public override string Name => "summit-shrine";
-    public override int Version => 8;
+    public override int Version => 9;
+    public override int Seed => 1;
     public override Daylight Light => Daylight.Sunset;
 
     public override void Paint(Stage s)
@@ -40,6 +41,9 @@ public sealed class SummitShrine : SceneRecipe
         for (int i = 0; i < 6; i++)
             s.Form(s.Blob(600 + s.J(10), 1120 - i * 50, 130 - i * 16, 30), s.Vary(0x8a8aa0, .1), Grain.Stone, 6, 1.4);
         s.Cap(540, 858, 120, 16);
+        // Offering steps rise to the cairn; pilgrims leave their gifts along every tread.
+        s.Flight(420, 1250, 360, 38, 3, 0, 0x9a98a8);
+        s.Cap(420, 1136, 360, 12);
         s.PrayerFlags(600, 840, 0, 1100, 40);
         s.PrayerFlags(600, 840, 1200, 1080, 40);
         s.PrayerFlags(600, 900, 100, 1300, 20);
@@ -69,7 +73,7 @@ public sealed class SummitShrine : SceneRecipe
 
     public override IReadOnlyList<Ghost> Ghosts => [new("eagle", 300, 600, 100)];
 
-    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(19, 0.5,
+    public override IReadOnlyList<(SeatKind Kind, string List)> Findables => Stock.With(19, 0.38,
         (SeatKind.Air, "kite/100 dove/80 butterfly/70"),
         (SeatKind.Shelf, "crown/80 trophy/86 gem-stone/60 sunrise-over-mountains/90 snow-capped-mountain/90 lotus/66 crystal-ball/80"),
         (SeatKind.Ground, "goat/130 tent/150"));

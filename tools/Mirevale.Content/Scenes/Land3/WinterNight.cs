@@ -14,7 +14,8 @@ namespace Mirevale.Content.Scenes.Land3;
 public sealed class WinterNight : SceneRecipe
 {
     public override string Name => "winter-night";
-    public override int Version => 5;
+    public override int Version => 6;
+    public override int Seed => 1;
     public override Daylight Light => PeakLight.Starlit;
 
     public override void Paint(Stage s)
@@ -28,6 +29,8 @@ public sealed class WinterNight : SceneRecipe
         s.Tower(1060, 980, 90, 480, 0x8a88a8, 0x3a3a68, onion: false);
         s.Chalet(60, 1080, 480, 420, 0x5a3424, 0x8a2a2a, lit: true);
         s.Chalet(760, 1060, 300, 300, 0x6a4430, 0x2f5a90, lit: true);
+        // Pegs along the big chalet's wall under its windows, hung for the feast.
+        s.PegRail(90, 868, 420, 3, Walnut);
         s.Stall(560, 1260, 300, 280, 0x2f5a90, 0xf0ecdc, "vpv");
         s.Cap(560, 980, 300, 18);
         s.SnowyFir(470, 1100, 520, 0x1e4a40);

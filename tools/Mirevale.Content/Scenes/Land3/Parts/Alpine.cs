@@ -145,4 +145,26 @@ public static class Alpine
         s.Offer(SeatKind.Shelf, x, x + w, y - h - 18, 0, 130);
         s.Block(x, y - h, w, h);
     }
+
+    /// <summary>
+    /// A free-standing timber rack on y: two posts under a snow-capped top board and <paramref name="boards"/> open
+    /// boards between, each a seat for what is left out to dry or to keep.
+    /// </summary>
+    public static void Rack(this Stage s, double x, double y, double w, double h, int boards, Colour wood)
+    {
+        s.Foot(x + w / 2, y, w * .55, .4);
+        foreach (var u in new[] { x + 6, x + w - 24 })
+            s.Beam(u, y - h, 18, h, wood.Shade(.2));
+        double step = h / boards;
+        // Bottom board first, so each higher board hides only what would stand through it.
+        for (int i = 1; i <= boards; i++)
+        {
+            double v = y - i * step + 18;
+            s.Box(x - 8, v, w + 16, 16, 14, wood);
+            s.Block(x - 8, v, w + 16, 16);
+            if (i == boards)
+                s.Cap(x - 10, v, w + 20, 12);
+            s.Offer(SeatKind.Shelf, x + 12, x + w - 12, v - 2, 0, i == boards ? 120 : step - 26);
+        }
+    }
 }

@@ -133,4 +133,16 @@ public static class Snow
             s.Fill(s.Blob(u, v, w * .16 * (1 + t), w * .1 * (1 + t), .25), White.WithAlpha(.32 * (1 - t)), 8);
         }
     }
+
+    /// <summary>
+    /// A niche cut into a rock face from x to x + w with its sill at y: a shadowed hollow <paramref name="recess"/>
+    /// tall over a stone sill under a lip of snow; the sill holds findables no taller than the hollow.
+    /// </summary>
+    public static void Niche(this Stage s, double x, double y, double w, Colour rock, double recess = 110)
+    {
+        s.Fill(Rect(x + 2, y - recess, w - 4, recess + 4, 16), Ink.WithAlpha(.42), 10);
+        s.Form(Soft(Poly(x - 10, y, x + w * .25, y - 6, x + w * .75, y - 5, x + w + 10, y, x + w + 4, y + 28, x - 4, y + 26), 8), rock, Grain.Stone, 5);
+        s.Cap(x - 4, y + 2, w + 8, 9);
+        s.Offer(SeatKind.Shelf, x + 10, x + w - 10, y - 2, 0, recess - 6);
+    }
 }
