@@ -1,0 +1,48 @@
+using Xunit.Abstractions;
+
+namespace Mirevale.Tests.Game.Shaken;
+
+public class ShakeTests(ITestOutputHelper output)
+{
+    /// <summary>Inputs a long run gives each save before it starts from the next stage with the next seed.</summary>
+    const int LongRunStretch = 20000;
+
+    [Theory]
+    [InlineData(1, 400, ShakeStage.NewSave)]
+    [InlineData(2, 400, ShakeStage.FirstPortals)]
+    [InlineData(3, 400, ShakeStage.CardsAndGoose)]
+    [InlineData(4, 400, ShakeStage.InMiniGame)]
+    [InlineData(5, 400, ShakeStage.LateInLastLand)]
+    public void ARandomPlayerCannotBreakTheGame(int seed, int inputs, ShakeStage stage) =>
+        output.WriteLine(Shake.Run(seed, inputs, stage));
+
+    /// <summary>
+    /// The long run, only when MIREVALE_SHAKE_INPUTS is set: that many inputs from MIREVALE_SHAKE_SEED on, in stretches
+    /// that take the stages in turn, each with its own seed.
+    /// </summary>
+    [Fact]
+    public void ALongRunCannotBreakTheGame()
+    {
+        if (Shake.LongRun() is not var (inputs, seed))
+            return;
+        var stages = Enum.GetValues<ShakeStage>();
+        var failed = new List<string>();
+        for (var done = 0; done < inputs; done += LongRunStretch, seed++)
+        {
+            string line;
+            try
+            {
+                line = Shake.Run(seed, Math.Min(LongRunStretch, inputs - done), stages[(seed & int.MaxValue) % stages.Length]);
+            }
+            catch (Exception e)
+            {
+                // Every stretch runs: one fault must not hide the next.
+                line = $"FAILED seed {seed}: {e.Message}";
+                failed.Add(line);
+            }
+            output.WriteLine(line);
+            Console.WriteLine(line);
+        }
+        Assert.True(failed.Count == 0, string.Join("\n\n", failed));
+    }
+}
