@@ -14,6 +14,8 @@ namespace Mirevale.Driver;
 /// </summary>
 public sealed class RandomPlayer(TestGame game, Random random, List<string> history)
 {
+    readonly List<string> walk = [];
+
     /// <summary>How many of the latest inputs a failure prints.</summary>
     public const int Remembered = 30;
 
@@ -152,6 +154,7 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
     /// </summary>
     public bool ReachMap(int most = 80)
     {
+        walk.Clear();
         for (var i = 0; i < most; i++)
         {
             if (AtMap())
@@ -164,23 +167,28 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
             var top = Screens.Top?.Name;
             if (top is PreloaderScreen.ScreenName or StartScreen.ScreenName || Screens.IsLoaded(Transition.ScreenName))
             {
-                Note("recover: wait for loading");
+                Walked("wait for loading");
                 game.Wait(0.5);
                 continue;
             }
-            var way = i % 3 == 2 ? null : WayOut();
+            // A way out when one shows; else the back key; now and then a tap on the middle, which moves a story on.
+            var way = i % 4 == 3 ? null : WayOut();
             if (way != null)
             {
-                Note($"recover: tap '{Describe(way)}'");
+                Walked($"tap '{Describe(way)}'");
                 game.TapAt(way.ScreenCenter);
-                game.Wait(0.6);
+            }
+            else if (i % 8 == 7)
+            {
+                Walked("tap the middle");
+                game.TapAt(game.ScreenSize / 2);
             }
             else
             {
-                Note("recover: back");
+                Walked("back");
                 game.Back();
-                game.Wait(0.6);
             }
+            game.Wait(0.6);
         }
         return AtMap();
     }
@@ -211,6 +219,11 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
     }
 
     static string P(Vector2 v) => string.Create(CultureInfo.InvariantCulture, $"({v.X:0},{v.Y:0})");
+
+    void Walked(string step) => walk.Add($"{Screens.Top?.Name ?? "-"}: {step}");
+
+    /// <summary>The last walk back to the map, its repeated steps counted once.</summary>
+    public string Walk => string.Join("\n", walk.GroupBy(w => w).Select(g => g.Count() > 1 ? $"{g.Key} (x{g.Count()})" : g.Key));
 
     void Note(string input)
     {

@@ -39,6 +39,10 @@ public sealed class PopupEffect : Node
     /// <summary>Shows the popup; it springs in as it becomes visible.</summary>
     public void Show()
     {
+        // Shown again while popping out: the pop-out ends here, its callback with it, and the popup springs in anew.
+        // Left running, it would hide the popup that was just shown.
+        if (IsHiding && Popup.Active)
+            forceInvisible();
         IsHiding = false;
         Popup.Active = true;
     }

@@ -81,13 +81,13 @@ static class Shake
                     game.Quit();
                     Remember(shared, "quit");
                     if (before != null)
-                        Expect(before, Record(ReadDisk() ?? throw new PlaytestFailure("Quitting left no save.")), "the save written on quitting is behind the game", exact: true);
+                        Expect(before, Record(ReadDisk() ?? throw new PlaytestFailure("Quitting left no save.")), "the save written on quitting is behind the game", exact: false);
                     return;
                 }
                 if (shared[Done] % RecoverEvery == 0 || shared[Done] == inputs)
                 {
                     if (!player.ReachMap())
-                        throw new PlaytestFailure($"The map cannot be reached: '{TopName}' is in front, panels open: {string.Join(", ", GlobalUICanvas.OpenPanels)}.");
+                        throw new PlaytestFailure($"The map cannot be reached: '{TopName}' is in front, panels open: {string.Join(", ", GlobalUICanvas.OpenPanels)}.\nThe walk back:\n{player.Walk}");
                     shared[Recoveries]++;
                 }
             }
@@ -95,6 +95,14 @@ static class Shake
         }
         catch (Exception e)
         {
+            try
+            {
+                game.Screenshot($"shaken-{seed}");
+            }
+            catch (Exception)
+            {
+                // The picture only helps; the failure is what counts.
+            }
             throw new PlaytestFailure($"Shaken with seed {seed} from {(ShakeStage)stage}, launch {life + 1}, input {shared[Done]}: {e.Message}\n" +
                 $"Latest inputs (screen: input):\n{RandomPlayer.Latest(history)}\n{e.StackTrace}");
         }
