@@ -4,6 +4,7 @@ using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Game.Update;
 
 namespace Mirevale.Driver;
 
@@ -171,6 +172,9 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
                 game.Wait(0.5);
                 continue;
             }
+            // The update screen's downloads and unpacking run on other threads, on the real clock.
+            if (top == UpdateHandler.ScreenName)
+                Thread.Sleep(400);
             // A way out when one shows; else the back key; now and then a tap on the middle, which moves a story on.
             var way = i % 4 == 3 ? null : WayOut();
             if (way != null)
@@ -214,7 +218,7 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
     static string Describe(Node node)
     {
         var text = node.Descendants().OfType<Label>().Select(l => l.Text).FirstOrDefault(t => t.Length > 0);
-        var name = node.Name.Length > 0 ? node.Name : node.GetType().Name;
+        var name = node.ToString();
         return text == null ? name : $"{name}: {text}";
     }
 
