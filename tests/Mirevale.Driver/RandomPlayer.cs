@@ -95,7 +95,7 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
                     game.JumpClock(TimeSpan.FromMinutes(minutes));
                     break;
                 }
-            case < 99.2:
+            case < 99.5:
                 {
                     var seconds = random.Next(4) == 0 ? 3 : 0.1;
                     Note($"background {seconds.ToString(CultureInfo.InvariantCulture)} s");
@@ -104,7 +104,7 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
                     game.BringBack();
                     break;
                 }
-            case < 99.6:
+            case < 99.8:
                 Note("kill");
                 return Ending.Kill;
             default:

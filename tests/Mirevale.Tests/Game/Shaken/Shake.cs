@@ -24,7 +24,7 @@ static class Shake
     const int Done = 0, HasBaseline = 1, Coins = 2, Loop = 3, Lands = 4, Scenes = 5, Plays = 6, Lives = 7, Kills = 8, Recoveries = 9;
 
     /// <summary>Runs <paramref name="inputs"/> random inputs from the stage's save; returns a line on what was done.</summary>
-    public static string Run(int seed, int inputs, ShakeStage stage)
+    public static string Run(int seed, int inputs, ShakeStage stage, int[]? inputsRun = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), $"mirevale-shake-{seed}-{Guid.NewGuid():N}"[..40]);
         StageSaves.CopyInto(stage, folder);
@@ -41,6 +41,8 @@ static class Shake
         }
         finally
         {
+            if (inputsRun != null)
+                inputsRun[0] = (int)shared[Done];
             try
             {
                 Directory.Delete(folder, recursive: true);
@@ -87,7 +89,7 @@ static class Shake
                 if (shared[Done] % RecoverEvery == 0 || shared[Done] == inputs)
                 {
                     if (!player.ReachMap())
-                        throw new PlaytestFailure($"The map cannot be reached: '{TopName}' is in front, panels open: {string.Join(", ", GlobalUICanvas.OpenPanels)}.\nThe walk back:\n{player.Walk}");
+                        throw new PlaytestFailure($"The map cannot be reached: '{TopName}' is in front, panels open: {string.Join(", ", GlobalUICanvas.OpenPanels)}.\n{Popups(game)}\nThe walk back:\n{player.Walk}");
                     shared[Recoveries]++;
                 }
             }
@@ -127,6 +129,10 @@ static class Shake
         QueueEntry.Enter(game, games[(seed & int.MaxValue) % games.Length]);
         game.Wait(1);
     }
+
+    // Every popup still live, as far as it shows: what a stuck screen is stuck behind.
+    static string Popups(TestGame game) => "Popups: " + string.Join("; ", game.All<Popup>().Select(p =>
+        $"{p} (closing {p.IsClosing}, panel {p.PanelRoot.Scale.X:0.00}, backdrop {p.Effect.black?.Alpha ?? -1:0.00}, {(p.Effect.black?.Active == true ? "on" : "off")})"));
 
     static string TopName => Screens.Top?.Name ?? "nothing";
 

@@ -27,12 +27,13 @@ public class ShakeTests(ITestOutputHelper output)
             return;
         var stages = Enum.GetValues<ShakeStage>();
         var failed = new List<string>();
-        for (var done = 0; done < inputs; done += LongRunStretch, seed++)
+        for (var done = 0; done < inputs; seed++)
         {
             string line;
+            var inputsRun = new int[1];
             try
             {
-                line = Shake.Run(seed, Math.Min(LongRunStretch, inputs - done), stages[(seed & int.MaxValue) % stages.Length]);
+                line = Shake.Run(seed, Math.Min(LongRunStretch, inputs - done), stages[(seed & int.MaxValue) % stages.Length], inputsRun);
             }
             catch (Exception e)
             {
@@ -40,6 +41,8 @@ public class ShakeTests(ITestOutputHelper output)
                 line = $"FAILED seed {seed}: {e.Message}";
                 failed.Add(line);
             }
+            // The inputs count as they were played: a stretch that failed early leaves the rest to the next one.
+            done += Math.Max(inputsRun[0], 1);
             output.WriteLine(line);
             Console.WriteLine(line);
         }
