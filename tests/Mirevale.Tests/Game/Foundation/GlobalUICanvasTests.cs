@@ -102,6 +102,20 @@ public class GlobalUICanvasTests
     });
 
     [Fact]
+    public void ABannerWhoseScreenGoesBeforeItsSweepEndsHoldsNoPanel() => Playtest.Run(game =>
+    {
+        GlobalUICanvas.Create();
+        Screens.Register("under", () => new UnderScreen());
+        game.Load("under");
+        var banner = game.Top.Ui.Add(new Mirevale.Game.MiniGames.Banner());
+        banner.Show("minigame_quit_title", "minigame_quit_text", null, null);
+        game.Step();
+        Assert.True(GlobalUICanvas.IsPanelOpen(Mirevale.Game.MiniGames.Banner.PanelId));
+        game.Load("under");
+        Assert.False(GlobalUICanvas.AnyPanelsOpen);
+    });
+
+    [Fact]
     public void ThePopupBackdropTakesTapsMeantForWhatIsBeneath() => Playtest.Run(game =>
     {
         Screens.Register("under", () => new UnderScreen());
