@@ -24,7 +24,7 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
     static readonly (int W, int H)[] Sizes = [(1080, 1920), (1440, 1920), (1200, 1920), (540, 960), (768, 1024), (1920, 1080), (800, 600), (360, 1920)];
 
     // Captions and names of what takes a player out of a screen or a popup, lower case.
-    static readonly string[] Ways = ["close", "quit", "back", "exit", "ok", "continue", "collect", "next", "done", "later", "no", "cancel", "skip", "home", "claim", "carry on", "great"];
+    static readonly string[] Ways = ["close", "quit", "back", "exit", "ok", "continue", "collect", "next", "done", "later", "no", "cancel", "skip", "home", "claim", "carry on", "great", "where is it?"];
 
     public List<string> History => history;
 
@@ -203,9 +203,14 @@ public sealed class RandomPlayer(TestGame game, Random random, List<string> hist
 
     Node? WayOut()
     {
-        var ways = game.Tappables().Where(n => n.Touchable && Ways.Any(w => Words(n).Any(word => word == w || word.StartsWith(w + " ", StringComparison.Ordinal) || word.EndsWith(" " + w, StringComparison.Ordinal)))).ToList();
+        var ways = game.Tappables().Where(n => n.Touchable && Ways.Any(w => Words(n).Any(word => Says(word, w)))).ToList();
         return ways.Count == 0 ? null : ways[random.Next(ways.Count)];
     }
+
+    // A word on its own or at either end of a caption, or a part of a name run together ("backButton").
+    static bool Says(string words, string way) =>
+        words == way || words.StartsWith(way + " ", StringComparison.Ordinal) || words.EndsWith(" " + way, StringComparison.Ordinal)
+        || (way.Length > 3 && !words.Contains(' ', StringComparison.Ordinal) && words.Contains(way, StringComparison.Ordinal));
 
     // A control's name and the text on it, lower case.
     static IEnumerable<string> Words(Node node)
