@@ -8,11 +8,11 @@ public class ShakeTests(ITestOutputHelper output)
     const int LongRunStretch = 20000;
 
     [Theory]
-    [InlineData(1, 400, ShakeStage.NewSave)]
-    [InlineData(2, 400, ShakeStage.FirstPortals)]
-    [InlineData(3, 400, ShakeStage.CardsAndGoose)]
-    [InlineData(4, 400, ShakeStage.InMiniGame)]
-    [InlineData(5, 400, ShakeStage.LateInLastLand)]
+    [InlineData(1, 500, ShakeStage.NewSave)]
+    [InlineData(2, 500, ShakeStage.FirstPortals)]
+    [InlineData(3, 500, ShakeStage.CardsAndGoose)]
+    [InlineData(4, 500, ShakeStage.InMiniGame)]
+    [InlineData(5, 500, ShakeStage.LateInLastLand)]
     public void ARandomPlayerCannotBreakTheGame(int seed, int inputs, ShakeStage stage) =>
         output.WriteLine(Shake.Run(seed, inputs, stage));
 
