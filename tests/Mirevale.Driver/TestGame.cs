@@ -95,6 +95,13 @@ public sealed class TestGame : IDisposable
     /// <summary>Turns the wall clock without running the game (days passing, a clock turned back).</summary>
     public void TurnClock(TimeSpan by) => clockOffset += by;
 
+    /// <summary>Turns the wall clock and runs one step, so the game sees the jump at once.</summary>
+    public void JumpClock(TimeSpan by)
+    {
+        TurnClock(by);
+        Step();
+    }
+
     // ---------------------------------------------------------------- screens
 
     public void Load(string screen)
@@ -163,6 +170,45 @@ public sealed class TestGame : IDisposable
         Tap(node);
     }
 
+    /// <summary>Two presses in quick succession at one point, a step apart, as a double-click comes.</summary>
+    public void DoubleTapAt(Vector2 at)
+    {
+        Input.MoveTo(at);
+        Input.PressAt(at);
+        Step();
+        Input.ReleaseAt(at);
+        Step();
+        Input.PressAt(at);
+        Step();
+        Input.ReleaseAt(at);
+        Step();
+    }
+
+    /// <summary>The top screen's size in virtual pixels: where a tap can land.</summary>
+    public Vector2 ScreenSize => Screens.Top?.ScreenSize ?? Screens.ScreenSize;
+
+    /// <summary>
+    /// Every live node a tap at its middle would reach now: controls that nothing covers and world colliders
+    /// with no control over them, inside the screen.
+    /// </summary>
+    public List<Node> Tappables()
+    {
+        var size = ScreenSize;
+        var found = new List<Node>();
+        foreach (var node in All<Node>())
+        {
+            if (!(node.Touchable || node is Collider) || node.Size == Vector2.Zero)
+                continue;
+            var at = node.ScreenCenter;
+            if (at.X < 0 || at.Y < 0 || at.X > size.X || at.Y > size.Y)
+                continue;
+            var hit = HitTest.TopControl(at);
+            if (node.Touchable ? hit != null && (hit == node || hit.IsDescendantOf(node)) : hit == null)
+                found.Add(node);
+        }
+        return found;
+    }
+
     /// <summary>Drags from one point to another over a number of steps, then lets go.</summary>
     public void Drag(Vector2 from, Vector2 to, int steps = 10, bool release = true)
     {
@@ -207,6 +253,20 @@ public sealed class TestGame : IDisposable
     }
 
     // ---------------------------------------------------------------- app
+
+    /// <summary>Gives the window a new size in device pixels, as a player dragging its edge does.</summary>
+    public void Resize(int width, int height)
+    {
+        Loop.SetWindowSize(new Vector2(width, height));
+        Step();
+    }
+
+    /// <summary>Quits as the player closing the window does: every quit handler runs, and the run is over.</summary>
+    public void Quit()
+    {
+        Loop.Quit();
+        CheckClean();
+    }
 
     public void SendToBackground()
     {

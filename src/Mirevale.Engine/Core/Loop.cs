@@ -44,6 +44,10 @@ public static class Loop
     {
         WindowSize = windowPixels;
         Screens.Resize(VirtualSizeFor(windowPixels), all: false);
+        // The screen in front keeps its shape until the next one loads, and the layer above every screen keeps it
+        // with it: else that layer's popups are drawn in one shape and tapped in the other.
+        if (Screens.Top is { } top)
+            Screens.ResizePersistent(top.ScreenSize);
     }
 
     /// <summary>Runs as many whole steps as <paramref name="realSeconds"/> add up to (a few at most).</summary>

@@ -125,6 +125,8 @@ public static class Screens
                 s.Resize(size);
     }
 
+    internal static void ResizePersistent(Vector2 size) => persistent?.Resize(size);
+
     static PersistentScreen CreatePersistent()
     {
         var p = new PersistentScreen();

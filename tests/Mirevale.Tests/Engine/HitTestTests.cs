@@ -18,6 +18,27 @@ public class HitTestTests
     sealed class Stage() : Screen("stage");
 
     [Fact]
+    public void AfterTheWindowIsResizedTheLayerAboveEveryScreenIsTappedWhereItIsDrawn() => Playtest.Run(game =>
+    {
+        var taps = new List<string>();
+        Screens.Register("stage", () => new Stage());
+        game.Load("stage");
+        var corner = Screens.Persistent.Ui.Add(new Pad("corner", taps) { Size = new Vector2(80, 80), Touchable = true, Anchor = Anchoring.TopRight(-60, -60) });
+        game.Step();
+
+        // Wider: the screen in front keeps its shape, framed, and the popups' layer with it, until a screen loads.
+        game.Resize(1440, 1920);
+        Assert.Equal(game.Top.ScreenSize, Screens.Persistent.ScreenSize);
+        var window = Loop.FrameMatrix(Screens.Persistent.ScreenSize, Loop.WindowSize).MapPoint(corner.ScreenCenter.X, corner.ScreenCenter.Y);
+        var at = Loop.WindowToScreen(new Vector2(window.X, window.Y));
+        Assert.Same(corner, HitTest.TopControl(at));
+
+        game.Load("stage");
+        Assert.Equal(new Vector2(1440, 1920), game.Top.ScreenSize);
+        Assert.Equal(game.Top.ScreenSize, Screens.Persistent.ScreenSize);
+    });
+
+    [Fact]
     public void TheFrontMostControlTakesTheTapAndCoveredOnesFailInTheDriver() => Playtest.Run(game =>
     {
         var taps = new List<string>();

@@ -24,6 +24,7 @@ public sealed class PopupEffect : Node
 
     Action? _callback;
     Tween? scaleTween, blackTween;
+    bool poppingOut;
 
     public PopupEffect(Node popupObject, Node? black = null) : base("PopupEffect")
     {
@@ -39,6 +40,10 @@ public sealed class PopupEffect : Node
     /// <summary>Shows the popup; it springs in as it becomes visible.</summary>
     public void Show()
     {
+        // Shown again while popping out: the pop-out ends here, its callback with it, and the popup springs in anew.
+        // Left running, it would hide the popup that was just shown.
+        if (IsHiding && Popup.Active)
+            forceInvisible();
         IsHiding = false;
         Popup.Active = true;
     }
@@ -49,6 +54,7 @@ public sealed class PopupEffect : Node
     protected override void OnEnable()
     {
         IsHiding = false;
+        poppingOut = false;
         Kill();
         popupObject.Scale = StartScale * ShrunkShare;
         scaleTween = popupObject.ScaleTo(StartScale, 0.5f, Ease.OutBack).SetRealTime();
@@ -68,8 +74,13 @@ public sealed class PopupEffect : Node
             forceInvisible(keepBlack);
             return;
         }
+        // Already on its way out (a second button tapped as it shrinks): the pop-out under way finishes as it began.
+        // Started again, it would cut the backdrop's fade short and could leave it over the screen, taking every tap.
+        if (poppingOut)
+            return;
         Kill();
         IsHiding = true;
+        poppingOut = true;
         scaleTween = popupObject.ScaleTo(StartScale * ShrunkShare, 0.25f, Ease.InBack).SetRealTime().Then(() => forceInvisible(keepBlack));
         if (black != null && !keepBlack)
             blackTween = black.FadeTo(0, 0.25f).SetRealTime();
@@ -78,13 +89,15 @@ public sealed class PopupEffect : Node
     /// <summary>Stores a call to run once the pop-out is over, then pops out.</summary>
     public void disableWithCallback(Action callback, bool keepBlack = false)
     {
-        _callback = callback;
+        // A call stored by a pop-out already under way still runs, before this one.
+        _callback = poppingOut ? _callback + callback : callback;
         disable(keepBlack);
     }
 
     public void forceInvisible(bool keepBlack = false)
     {
         Kill();
+        poppingOut = false;
         if (keepBlack)
             popupObject.Scale = Vector2.Zero;
         else
@@ -97,6 +110,7 @@ public sealed class PopupEffect : Node
     public void forceVisible()
     {
         IsHiding = false;
+        poppingOut = false;
         Kill();
         Popup.Active = true;
         popupObject.Scale = StartScale;

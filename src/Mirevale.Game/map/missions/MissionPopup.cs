@@ -132,6 +132,13 @@ public sealed class MissionPopup : Node
             cameraTransition ??= Add(new CameraTransition(screen.Camera));
     }
 
+    // Hidden by any path (a slide-out that ended before its camera move, a second close): the map must not stay held.
+    protected override void OnDisable()
+    {
+        if (GlobalUICanvas.IsPanelOpen(PanelID))
+            GlobalUICanvas.PanelIsClosed(PanelID);
+    }
+
     protected override void OnDestroy()
     {
         if (Inst == this)

@@ -68,6 +68,14 @@ public sealed class Banner : Node
         MainAnimation = this.Run(Sweep());
     }
 
+    // Gone before its sweep ended (its game left, its screen unloaded): it holds the panel no longer, or the
+    // screens that wait for no panel to be open would wait for ever.
+    protected override void OnDisable()
+    {
+        if (GlobalUICanvas.IsPanelOpen(PanelId))
+            GlobalUICanvas.PanelIsClosed(PanelId);
+    }
+
     /// <summary>The moment the banner lands: its fanfare.</summary>
     public void OnPlayLogo() => SoundController.playSound("dig_logo");
 

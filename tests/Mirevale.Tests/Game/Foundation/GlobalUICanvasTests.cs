@@ -73,6 +73,49 @@ public class GlobalUICanvasTests
     });
 
     [Fact]
+    public void APopOutUnderWayFinishesAsItBeganAndShowingAgainBringsThePopupBack() => Playtest.Run(game =>
+    {
+        var popup = GlobalUICanvas.Create().AddPopup(new Sample());
+        var calls = new List<string>();
+        popup.PopIn();
+        game.Wait(0.6);
+
+        // "Stay", then "leave" as it shrinks: the backdrop must not be left over the screen.
+        popup.PopOut(() => calls.Add("stay"));
+        game.Wait(0.1);
+        popup.PopOut(() => calls.Add("leave"), keepBlack: true);
+        game.Wait(0.5);
+        Assert.False(popup.Active);
+        Assert.Equal(["stay", "leave"], calls);
+
+        // Shown again as it shrinks: it comes back and stays.
+        popup.PopIn();
+        game.Wait(0.6);
+        popup.PopOut(() => calls.Add("gone"));
+        game.Wait(0.1);
+        popup.PopIn();
+        game.Wait(0.6);
+        Assert.True(popup.Active);
+        Assert.Equal(PopupEffect.StartScale, popup.PanelRoot.Scale);
+        Assert.Equal(1, popup.Find("black")!.Alpha);
+        Assert.Equal(["stay", "leave", "gone"], calls);
+    });
+
+    [Fact]
+    public void ABannerWhoseScreenGoesBeforeItsSweepEndsHoldsNoPanel() => Playtest.Run(game =>
+    {
+        GlobalUICanvas.Create();
+        Screens.Register("under", () => new UnderScreen());
+        game.Load("under");
+        var banner = game.Top.Ui.Add(new Mirevale.Game.MiniGames.Banner());
+        banner.Show("minigame_quit_title", "minigame_quit_text", null, null);
+        game.Step();
+        Assert.True(GlobalUICanvas.IsPanelOpen(Mirevale.Game.MiniGames.Banner.PanelId));
+        game.Load("under");
+        Assert.False(GlobalUICanvas.AnyPanelsOpen);
+    });
+
+    [Fact]
     public void ThePopupBackdropTakesTapsMeantForWhatIsBeneath() => Playtest.Run(game =>
     {
         Screens.Register("under", () => new UnderScreen());

@@ -71,6 +71,13 @@ public class RoundFlowTests
         Assert.Equal(fill, round.bonus.Fill, 3);
         game.Screenshot("round-pause");
         game.Tap("continue");
+        // The back key pauses again while the popup is still on its way out: it must come back, not vanish and
+        // leave the round held with nothing to let it go.
+        game.Back();
+        game.Wait(1);
+        Assert.True(round.Paused);
+        Assert.True(round.pauseScreen.IsShown);
+        game.Tap("continue");
         game.Wait(0.5);
         Assert.False(round.Paused);
         var item = Listed(round);
