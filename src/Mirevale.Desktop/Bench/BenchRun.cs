@@ -138,6 +138,9 @@ sealed class BenchRun
     /// <summary>Runs a screen's play, the frames it draws going to the screen's record, and prints the figures.</summary>
     IEnumerable<int> Measure(string name, IEnumerable<int> play)
     {
+        // A developer chasing one screen may name the ones to visit.
+        if (Environment.GetEnvironmentVariable("MIREVALE_BENCH_SCREENS") is { Length: > 0 } only && !only.Split(',').Contains(name))
+            yield break;
         var r = new FrameRecord(name);
         foreach (var f in play)
         {
@@ -270,9 +273,18 @@ sealed class BenchRun
     IEnumerable<int> Idle(int frames = 240)
     {
         Phase(FramePhase.Idle);
-        // A frame or two to let the phase's first frame be a plain one.
+        if (sampler != null)
+            sampler.On = true;
         yield return frames;
+        if (sampler != null)
+        {
+            sampler.On = false;
+            foreach (var (type, bytes) in sampler.TakeTop(12))
+                Console.Error.WriteLine($"bench: allocs {Screens.Top?.Name}: {bytes / frames,8} B/frame {type}");
+        }
     }
+
+    readonly AllocationSampler? sampler = Environment.GetEnvironmentVariable("MIREVALE_BENCH_ALLOCS") == "1" ? new AllocationSampler() : null;
 
     /// <summary>Opens the settings through its button and closes them with the back key.</summary>
     IEnumerable<int> SettingsPopup()
@@ -308,26 +320,51 @@ sealed class BenchRun
             yield return f;
     }
 
-    /// <summary>Taps portal 0 and the level start's start, from the map.</summary>
+    /// <summary>From the map, taps the first open portal that nothing covers, and the level start's start.</summary>
     IEnumerable<int> StartRound(bool timed)
     {
         Storage.HasUnlimitedEnergy = true;
-        var map = MapController.Inst;
-        var portal = Screens.Get(SceneController.ScreenName)?.Descendants().OfType<Portal>().FirstOrDefault(p => p.SceneIndex == 0 && p.IsCurrentLand);
-        if (map == null || portal?.Find("collider") is not { } collider)
+        // Whatever the map opened by itself (a chest, the guide's hints) is closed as a player would, with back.
+        for (var i = 0; i < 4 && GlobalUICanvas.AnyPanelsOpen; i++)
         {
-            Console.Error.WriteLine("bench: no portal to start a round from");
-            yield break;
+            foreach (var f in Back())
+                yield return f;
+            foreach (var f in Seconds(0.8))
+                yield return f;
         }
-        map.centerOnPortal(0, false, -1, null);
-        foreach (var f in Steps(1))
-            yield return f;
-        foreach (var f in Tap(collider))
-            yield return f;
-        foreach (var f in Seconds(1))
-            yield return f;
+        // A flick glides on for a while, and a tap while the map moves is no tap on a portal.
+        for (var i = 0; i < 300 && MapPanAndZoom.Inst?.isPanning == true; i++)
+            yield return 1;
+        var map = MapController.Inst;
+        var portals = Screens.Get(SceneController.ScreenName)?.Descendants().OfType<Portal>()
+            .Where(p => p.IsCurrentLand && !Storage.isSceneLocked(p.SceneIndex)).OrderBy(p => p.SceneIndex).ToList() ?? [];
+        // The guide walks about: a portal she covers now may be clear in a moment, and a tap she took opens
+        // her hints, which back closes.
         var start = SceneController.Inst?.levelStartScreen;
-        if (start is not { IsShown: true } || start.Find("frame/startButton") is not { } button)
+        Node? button = null;
+        for (var attempt = 0; attempt < 6 && button == null; attempt++)
+        {
+            if (attempt > 0)
+            {
+                if (GlobalUICanvas.AnyPanelsOpen)
+                    foreach (var f in Back())
+                        yield return f;
+                foreach (var f in Seconds(1))
+                    yield return f;
+            }
+            Node? target = null;
+            foreach (var f in FindPortal(map, portals, c => target = c))
+                yield return f;
+            if (target == null)
+                continue;
+            foreach (var f in Tap(target))
+                yield return f;
+            foreach (var f in Seconds(1))
+                yield return f;
+            if (start is { IsShown: true })
+                button = start.Find("frame/startButton");
+        }
+        if (button == null)
         {
             Console.Error.WriteLine("bench: the level start did not open");
             yield break;
@@ -342,6 +379,24 @@ sealed class BenchRun
             roundLoadStart = Stopwatch.GetTimestamp();
         for (var i = 0; i < 600 && !Screens.IsLoaded(RoundScreens.Name); i++)
             yield return 1;
+    }
+
+    IEnumerable<int> FindPortal(MapController? map, List<Portal> portals, Action<Node> found)
+    {
+        foreach (var portal in portals)
+        {
+            if (map == null || portal.Find("collider") is not { } collider)
+                continue;
+            map.centerOnPortal(portal.SceneIndex, false, -1, null);
+            foreach (var f in Steps(1))
+                yield return f;
+            // The guide stands on the map; a portal under her would open her hints instead.
+            if (HitTest.TopControl(collider.ScreenCenter) == null)
+            {
+                found(collider);
+                yield break;
+            }
+        }
     }
 
     IEnumerable<int> LeaveRound()

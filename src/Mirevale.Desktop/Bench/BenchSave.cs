@@ -29,6 +29,9 @@ static class BenchSave
             Storage.tutorialShown(id);
         Storage.UnlockLand(1);
         Storage.CurrentLand = 1;
+        // A few open portals, so that the bench can start a round from one the guide does not stand on.
+        for (var portal = 1; portal <= 4; portal++)
+            Storage.unlockScene(portal, 1);
         foreach (var land in new[] { 0, 1 })
             Missions.getMission(land, 0)?.ForceComplete();
         Storage.HasUnlimitedEnergy = true;
