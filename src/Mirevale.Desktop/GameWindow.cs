@@ -80,7 +80,10 @@ sealed unsafe class GameWindow : IDisposable
                     if (gpu != null)
                     {
                         gpu.SetResourceCacheLimit(256 * 1024 * 1024);
-                        Log.Info("Drawing with GL.");
+                        var renderer = Renderer();
+                        DrawContext.SoftwareRasterizer = renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+                            || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
+                        Log.Info($"Drawing with GL ({renderer}).");
                         return Shown(new GameWindow(glWindow, context, gpu));
                     }
                     SDL_GL_DestroyContext(context);
@@ -99,6 +102,17 @@ sealed unsafe class GameWindow : IDisposable
         }
         Log.Info("Drawing in software.");
         return Shown(new GameWindow(plain, null, null));
+    }
+
+    /// <summary>The GL renderer's name, such as "llvmpipe (LLVM 15.0.6, 256 bits)"; empty when GL will not say.</summary>
+    static string Renderer()
+    {
+        const uint GlRenderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null)
+            return "";
+        var text = getString(GlRenderer);
+        return text == null ? "" : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)text) ?? "";
     }
 
     static GameWindow Shown(GameWindow w)
@@ -150,9 +164,10 @@ sealed unsafe class GameWindow : IDisposable
                 SDL_WaitEventTimeout(null, 50);
                 continue;
             }
+            var stepped = clock.Elapsed.TotalMilliseconds - before;
             Draw();
             var took = clock.Elapsed.TotalMilliseconds - before;
-            bench?.AfterFrame(took, GC.GetAllocatedBytesForCurrentThread() - allocated, steps);
+            bench?.AfterFrame(took, stepped, GC.GetAllocatedBytesForCurrentThread() - allocated, steps);
             if (drawTimes.Count < 100_000)
                 drawTimes.Add(took);
             if (!Hardware && !fixedSteps)
@@ -188,6 +203,15 @@ sealed unsafe class GameWindow : IDisposable
             times.Add(clock.Elapsed.TotalMilliseconds - before);
         }
         return Bench.FrameRecord.Percentile(times, 0.5);
+    }
+
+    /// <summary>What the GPU's cache of textures holds, for the bench's notes.</summary>
+    public string CacheUsage()
+    {
+        if (gpu == null)
+            return "no GPU";
+        gpu.GetResourceCacheUsage(out var count, out var bytes);
+        return $"{count} textures, {bytes / 1048576.0:0} MB of {gpu.GetResourceCacheLimit() / 1048576.0:0} MB";
     }
 
     /// <summary>Asks for frames as fast as they can be drawn (a bench measures work, not the display's rate).</summary>

@@ -26,7 +26,20 @@ sealed class AllocationSampler : EventListener
         var type = e.PayloadNames?.IndexOf("TypeName") is int t and >= 0 ? e.Payload[t] as string ?? "?" : "?";
         var amount = e.PayloadNames?.IndexOf("AllocationAmount64") is int a and >= 0 ? Convert.ToInt64(e.Payload[a], System.Globalization.CultureInfo.InvariantCulture) : 0;
         bytes.AddOrUpdate(type, amount, (_, v) => v + amount);
+        // The sample is raised on the allocating thread, so its stack shows where the garbage is made.
+        if (type == StackOf)
+        {
+            var frames = new System.Diagnostics.StackTrace(false).GetFrames()
+                .Select(f => f.GetMethod())
+                .Where(m => m?.DeclaringType?.Namespace?.StartsWith("Mirevale", StringComparison.Ordinal) == true && m.DeclaringType != typeof(AllocationSampler))
+                .Take(4)
+                .Select(m => m!.DeclaringType!.Name + "." + m.Name);
+            var key = type + " at " + string.Join(" < ", frames);
+            bytes.AddOrUpdate(key, amount, (_, v) => v + amount);
+        }
     }
+
+    static readonly string? StackOf = Environment.GetEnvironmentVariable("MIREVALE_BENCH_ALLOC_STACK");
 
     /// <summary>The types that took most, largest first, and forgets them.</summary>
     public IEnumerable<(string type, long bytes)> TakeTop(int count)

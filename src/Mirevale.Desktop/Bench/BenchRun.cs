@@ -66,7 +66,7 @@ sealed class BenchRun
     }
 
     /// <summary>Notes a frame that ran <paramref name="stepsRun"/> steps and was drawn and shown in <paramref name="ms"/>.</summary>
-    public void AfterFrame(double ms, long allocated, int stepsRun)
+    public void AfterFrame(double ms, double stepMs, long allocated, int stepsRun)
     {
         steps += stepsRun;
         if (!mapDrawn && Screens.IsLoaded(SceneController.ScreenName))
@@ -79,7 +79,7 @@ sealed class BenchRun
             roundLoadMs = (Stopwatch.GetTimestamp() - start) * 1000.0 / Stopwatch.Frequency;
             roundLoadStart = null;
         }
-        record?.Add(ms, allocated, phase);
+        record?.Add(ms, stepMs, allocated, phase);
     }
 
     static void Print(string name, string value)
@@ -158,6 +158,8 @@ sealed class BenchRun
         Print("frame_median_ms." + name, r.Median);
         Print("frame_p99_ms." + name, r.P99);
         Print("idle_alloc_bytes." + name, r.IdleBytesPerFrame);
+        if (Environment.GetEnvironmentVariable("MIREVALE_BENCH_DETAIL") == "1")
+            Console.Error.WriteLine($"bench: {name} median step {r.StepMedian:0.00} ms, draw and show {r.Median - r.StepMedian:0.00} ms; GPU cache {window?.CacheUsage()}");
     }
 
     bool phaseActive;

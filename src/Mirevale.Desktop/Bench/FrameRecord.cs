@@ -5,16 +5,20 @@ sealed class FrameRecord(string name)
 {
     readonly List<double> playMs = new(4096);
     readonly List<double> allMs = new(4096);
+    readonly List<double> stepMs = new(4096);
     long idleBytes;
     int idleFrames;
 
     public string Name { get; } = name;
 
-    public void Add(double ms, long bytes, FramePhase phase)
+    public void Add(double ms, double step, long bytes, FramePhase phase)
     {
         allMs.Add(ms);
         if (phase != FramePhase.Popup)
+        {
             playMs.Add(ms);
+            stepMs.Add(step);
+        }
         if (phase == FramePhase.Idle)
         {
             idleBytes += bytes;
@@ -23,6 +27,9 @@ sealed class FrameRecord(string name)
     }
 
     public double Median => Percentile(playMs, 0.5);
+
+    /// <summary>The median of the frames' update steps alone, without drawing.</summary>
+    public double StepMedian => Percentile(stepMs, 0.5);
 
     public double P99 => Percentile(allMs, 0.99);
 
