@@ -50,9 +50,15 @@ sealed class VirtualDisplay : IDisposable
     {
         if (server is { HasExited: false })
         {
-            server.Kill();
+            // Asked to stop, Xvfb removes its socket and lock file; killed, it leaves them behind.
+            Terminate(server.Id, 15);
+            if (!server.WaitForExit(2000))
+                server.Kill();
             server.WaitForExit();
         }
         server?.Dispose();
     }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "kill")]
+    static extern int Terminate(int pid, int signal);
 }
