@@ -23,6 +23,7 @@ sealed unsafe class GameWindow : IDisposable
     Vector2 surfaceSize;
     bool minimised;
     readonly List<double> drawTimes = [];
+    Action<SKCanvas>? render;
 
     GameWindow(SDL_Window* window, SDL_GLContextState* gl, GRContext? gpu)
     {
@@ -79,7 +80,10 @@ sealed unsafe class GameWindow : IDisposable
                     if (gpu != null)
                     {
                         gpu.SetResourceCacheLimit(256 * 1024 * 1024);
-                        Log.Info("Drawing with GL.");
+                        var renderer = Renderer();
+                        DrawContext.SoftwareRasterizer = renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
+                            || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase);
+                        Log.Info($"Drawing with GL ({renderer}).");
                         return Shown(new GameWindow(glWindow, context, gpu));
                     }
                     SDL_GL_DestroyContext(context);
@@ -100,6 +104,17 @@ sealed unsafe class GameWindow : IDisposable
         return Shown(new GameWindow(plain, null, null));
     }
 
+    /// <summary>The GL renderer's name, such as "llvmpipe (LLVM 15.0.6, 256 bits)"; empty when GL will not say.</summary>
+    static string Renderer()
+    {
+        const uint GlRenderer = 0x1F01;
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString == null)
+            return "";
+        var text = getString(GlRenderer);
+        return text == null ? "" : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)text) ?? "";
+    }
+
     static GameWindow Shown(GameWindow w)
     {
         SDL_ShowWindow(w.window);
@@ -117,8 +132,8 @@ sealed unsafe class GameWindow : IDisposable
         return ((int)(h * Loop.MinAspect), h);
     }
 
-    /// <summary>Runs until <paramref name="shouldQuit"/> says so or the window is closed.</summary>
-    public void Run(Func<bool> shouldQuit)
+    /// <summary>Runs until <paramref name="shouldQuit"/> says so or the window is closed; a bench run scripts it.</summary>
+    public void Run(Func<bool> shouldQuit, Bench.BenchRun? bench = null)
     {
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed.TotalSeconds;
@@ -128,8 +143,20 @@ sealed unsafe class GameWindow : IDisposable
             SDL_Event e;
             while (SDL_PollEvent(&e))
                 running &= Handle(e);
+            if (bench != null && !bench.BeforeFrame(this))
+                break;
+            var fixedSteps = bench is { FixedSteps: true };
+            var before = clock.Elapsed.TotalMilliseconds;
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             var now = clock.Elapsed.TotalSeconds;
-            Loop.Advance(now - last);
+            int steps;
+            if (fixedSteps)
+            {
+                Loop.Step();
+                steps = 1;
+            }
+            else
+                steps = Loop.Advance(now - last);
             last = now;
             if (minimised)
             {
@@ -137,11 +164,13 @@ sealed unsafe class GameWindow : IDisposable
                 SDL_WaitEventTimeout(null, 50);
                 continue;
             }
-            var before = clock.Elapsed.TotalMilliseconds;
+            var stepped = clock.Elapsed.TotalMilliseconds - before;
             Draw();
+            var took = clock.Elapsed.TotalMilliseconds - before;
+            bench?.AfterFrame(took, stepped, GC.GetAllocatedBytesForCurrentThread() - allocated, steps);
             if (drawTimes.Count < 100_000)
-                drawTimes.Add(clock.Elapsed.TotalMilliseconds - before);
-            if (!Hardware)
+                drawTimes.Add(took);
+            if (!Hardware && !fixedSteps)
             {
                 // Software drawing has no vsync to pace it.
                 var spare = Time.Step - (clock.Elapsed.TotalSeconds - now);
@@ -149,6 +178,47 @@ sealed unsafe class GameWindow : IDisposable
                     Thread.Sleep(TimeSpan.FromSeconds(spare - 0.001));
             }
         }
+    }
+
+    /// <summary>
+    /// The least a frame can cost here: the median of <paramref name="frames"/> frames that each draw one
+    /// picture over the whole window (the game's own frame, taken once) and show it.
+    /// </summary>
+    public double MeasureFloor(int frames)
+    {
+        var size = PixelSize;
+        if (surface == null || surfaceSize != size)
+            MakeSurface(size);
+        var info = new SKImageInfo((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        // Drawn where the window draws, so that the picture is a texture on GL and pixels in software.
+        using var offscreen = gpu != null ? SKSurface.Create(gpu, true, info) : SKSurface.Create(info);
+        Loop.Render(offscreen.Canvas, Hardware, size);
+        using var image = offscreen.Snapshot();
+        var times = new List<double>(frames);
+        var clock = Stopwatch.StartNew();
+        for (var i = 0; i < frames; i++)
+        {
+            var before = clock.Elapsed.TotalMilliseconds;
+            Present(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+            times.Add(clock.Elapsed.TotalMilliseconds - before);
+        }
+        return Bench.FrameRecord.Percentile(times, 0.5);
+    }
+
+    /// <summary>What the GPU's cache of textures holds, for the bench's notes.</summary>
+    public string CacheUsage()
+    {
+        if (gpu == null)
+            return "no GPU";
+        gpu.GetResourceCacheUsage(out var count, out var bytes);
+        return $"{count} textures, {bytes / 1048576.0:0} MB of {gpu.GetResourceCacheLimit() / 1048576.0:0} MB";
+    }
+
+    /// <summary>Asks for frames as fast as they can be drawn (a bench measures work, not the display's rate).</summary>
+    public void Unpaced()
+    {
+        if (Hardware)
+            SDL_GL_SetSwapInterval(0);
     }
 
     bool Handle(SDL_Event e)
@@ -231,14 +301,17 @@ sealed unsafe class GameWindow : IDisposable
         };
     }
 
-    void Draw()
+    // Made once: a new delegate each frame would be garbage each frame.
+    void Draw() => Present(render ??= canvas => Loop.Render(canvas, Hardware));
+
+    void Present(Action<SKCanvas> paint)
     {
         var size = PixelSize;
         if (surface == null || surfaceSize != size)
             MakeSurface(size);
         if (Hardware)
         {
-            Loop.Render(surface!.Canvas, hardware: true);
+            paint(surface!.Canvas);
             surface.Flush();
             gpu!.Flush();
             SDL_GL_SwapWindow(window);
@@ -254,7 +327,7 @@ sealed unsafe class GameWindow : IDisposable
             var info = new SKImageInfo(ws->w, ws->h, ColorTypeOf(ws->format), SKAlphaType.Premul);
             using var frame = SKSurface.Create(info, ws->pixels, ws->pitch);
             if (frame != null)
-                Loop.Render(frame.Canvas, hardware: false);
+                paint(frame.Canvas);
         }
         finally
         {

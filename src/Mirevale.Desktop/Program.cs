@@ -16,12 +16,16 @@ static class Program
         var size = new Option<string?>("--size") { Description = "Window size in pixels, as WIDTHxHEIGHT (default: portrait, about 85% of the display's height)." };
         var software = new Option<bool>("--software") { Description = "Draw without the GPU." };
         var gallery = new Option<bool>("--gallery") { Description = "Open the developer page of widgets and effects." };
-        var root = new RootCommand("Mirevale: a hidden-object adventure.") { dataDir, size, software, gallery };
+        var bench = new Option<string?>("--bench") { Description = "Run the benchmark's script in the window: save (make its save), launch (quit at the map's first frame) or run.", Hidden = true };
+        var benchRounds = new Option<int>("--bench-rounds") { Description = "Rounds the benchmark starts to watch memory.", DefaultValueFactory = _ => 200, Hidden = true };
+        var root = new RootCommand("Mirevale: a hidden-object adventure.") { dataDir, size, software, gallery, bench, benchRounds };
         root.SetAction(result => Run(new Options(
             result.GetValue(dataDir),
             result.GetValue(size),
             result.GetValue(software),
-            result.GetValue(gallery))));
+            result.GetValue(gallery),
+            result.GetValue(bench),
+            result.GetValue(benchRounds))));
         return root.Parse(args).Invoke();
     }
 
@@ -59,6 +63,17 @@ static class Program
             }
         }
 
+        Bench.BenchRun? benchRun = null;
+        if (options.Bench != null)
+        {
+            if (!Enum.TryParse<Bench.BenchStage>(options.Bench, ignoreCase: true, out var stage))
+            {
+                Console.Error.WriteLine($"mirevale: --bench wants save, launch or run, not '{options.Bench}'.");
+                return 2;
+            }
+            benchRun = new Bench.BenchRun(stage, options.BenchRounds);
+        }
+
         using var window = GameWindow.Open(requested, preferSoftware: options.Software);
         if (window == null)
             return 3;
@@ -89,7 +104,9 @@ static class Program
             Mirevale.Game.Update.StarterPack.Extract(false);
         Boot.Start(options.Gallery ? Mirevale.Game.DevTools.GalleryScreen.ScreenName : null);
 
-        window.Run(() => quit || App.QuitRequested);
+        if (benchRun != null)
+            window.Unpaced();
+        window.Run(() => quit || App.QuitRequested, benchRun);
         Log.Info(window.FrameReport());
         Log.Info("Mirevale quitting.");
         Loop.Quit();
@@ -97,5 +114,5 @@ static class Program
         return 0;
     }
 
-    sealed record Options(string? DataDir, string? Size, bool Software, bool Gallery);
+    sealed record Options(string? DataDir, string? Size, bool Software, bool Gallery, string? Bench, int BenchRounds);
 }

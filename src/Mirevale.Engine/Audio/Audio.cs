@@ -74,8 +74,29 @@ public static class Audio
         if (App.IsPaused)
             return;
         var seconds = Time.UnscaledDeltaTime;
-        foreach (var s in sources.ToArray())
-            Log.Guard($"{s.Name} sound", () => s.Advance(seconds));
+        // A pooled copy and no guarding lambda: this runs every step for every playing sound.
+        var count = sources.Count;
+        var copy = System.Buffers.ArrayPool<AudioSource>.Shared.Rent(count);
+        sources.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                try
+                {
+                    copy[i].Advance(seconds);
+                }
+                catch (Exception e)
+                {
+                    Log.Exception(e, copy[i].Name + " sound");
+                }
+            }
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<AudioSource>.Shared.Return(copy);
+        }
         for (var i = retiring.Count - 1; i >= 0; i--)
         {
             var (voice, since) = retiring[i];

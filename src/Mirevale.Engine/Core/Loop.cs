@@ -119,7 +119,14 @@ public static class Loop
         var frame = FrameMatrix(baseSize, window);
         var screenRect = frame.MapRect(new SKRect(0, 0, baseSize.X, baseSize.Y));
         canvas.Clear(new SKColor(0x1C, 0x0C, 0x30));
-        Log.Guard("backdrop", () => Backdrop(canvas, new SKRect(0, 0, window.X, window.Y), screenRect));
+        try
+        {
+            Backdrop(canvas, new SKRect(0, 0, window.X, window.Y), screenRect);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "backdrop");
+        }
         foreach (var s in Screens.BackToFront())
         {
             var m = FrameMatrix(s.ScreenSize, window);

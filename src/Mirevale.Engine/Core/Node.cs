@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using SkiaSharp;
 
@@ -164,14 +165,25 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
     /// <summary>Finds a descendant by name, or by a path of names separated by "/".</summary>
     public Node? Find(string path)
     {
+        // Screens look nodes up every step; a plain name needs no splitting.
+        if (!path.Contains('/'))
+            return Child(path) ?? FindDeep(path);
         Node? current = this;
         foreach (var part in path.Split('/'))
         {
-            current = current?.children.FirstOrDefault(c => c.Name == part) ?? current?.FindDeep(part);
+            current = current.Child(part) ?? current.FindDeep(part);
             if (current == null)
                 return null;
         }
         return current;
+    }
+
+    Node? Child(string name)
+    {
+        foreach (var c in children)
+            if (c.Name == name)
+                return c;
+        return null;
     }
 
     Node? FindDeep(string name)
@@ -301,10 +313,31 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
             if (!Log.Guard($"{Name}.OnStart", OnStart) || !enabled)
                 return;
         }
-        Log.Guard($"{Name}.OnUpdate", OnUpdate);
-        foreach (var c in children.ToArray())
-            if (c.Parent == this)
-                c.Tick();
+        try
+        {
+            OnUpdate();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, Name + ".OnUpdate");
+        }
+        // Children added or removed by an update take effect next step; a pooled copy keeps steps free of garbage.
+        var count = children.Count;
+        if (count == 0)
+            return;
+        var copy = ArrayPool<Node>.Shared.Rent(count);
+        children.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                if (copy[i].Parent == this)
+                    copy[i].Tick();
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Node>.Shared.Return(copy);
+        }
     }
 
     // ---------------------------------------------------------------- space
@@ -408,8 +441,9 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
         {
             Log.Exception(e, $"{Name}.Draw");
         }
-        foreach (var c in DrawOrder())
-            c.Render(ctx);
+        var order = DrawOrder();
+        for (var i = 0; i < order.Count; i++)
+            order[i].Render(ctx);
         ctx.Alpha = outer;
         canvas.RestoreToCount(saved);
     }
@@ -433,9 +467,29 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
             return;
         if (Anchor is { } a && Parent != null)
             a.Apply(this, Parent.LocalRect);
-        Log.Guard($"{Name}.Arrange", Arrange);
-        foreach (var c in children.ToArray())
-            c.LayoutTree();
+        try
+        {
+            Arrange();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, Name + ".Arrange");
+        }
+        var count = children.Count;
+        if (count == 0)
+            return;
+        var copy = ArrayPool<Node>.Shared.Rent(count);
+        children.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                copy[i].LayoutTree();
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Node>.Shared.Return(copy);
+        }
     }
 
     /// <summary>Places children; layout groups override it. Runs before each frame is drawn.</summary>

@@ -125,8 +125,19 @@ public static class Routines
 
     internal static void Tick()
     {
-        foreach (var r in running.ToArray())
-            r.Tick();
+        var count = running.Count;
+        var copy = System.Buffers.ArrayPool<Routine>.Shared.Rent(count);
+        running.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                copy[i].Tick();
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Routine>.Shared.Return(copy);
+        }
         running.RemoveAll(r => !r.IsRunning);
     }
 

@@ -29,12 +29,29 @@ public static class Screens
     /// <summary>The screen loaded last, other than the persistent layer.</summary>
     public static Screen? Top => loaded.Count > 0 ? loaded[^1] : null;
 
-    public static Screen? Get(string name) => loaded.LastOrDefault(s => s.Name == name);
+    public static Screen? Get(string name)
+    {
+        for (var i = loaded.Count - 1; i >= 0; i--)
+            if (loaded[i].Name == name)
+                return loaded[i];
+        return null;
+    }
 
-    public static bool IsLoaded(string name) => loaded.Any(s => s.Name == name);
+    public static bool IsLoaded(string name) => Get(name) != null;
 
     /// <summary>The layer kept for the whole run, drawn over every screen.</summary>
-    public static Screen Persistent => persistent ??= CreatePersistent();
+    public static Screen Persistent
+    {
+        get
+        {
+            if (persistent == null)
+            {
+                persistent = CreatePersistent();
+                order = null;
+            }
+            return persistent;
+        }
+    }
 
     /// <summary>The virtual size screens take when they load; the host sets it from the window.</summary>
     public static Vector2 ScreenSize { get; internal set; } = new(1080, 1920);
@@ -54,12 +71,20 @@ public static class Screens
             yield return loaded[i];
     }
 
-    internal static IEnumerable<Screen> BackToFront()
+    // Made again only when the screens change: each step walks it several times.
+    static Screen[]? order;
+
+    /// <summary>The loaded screens, then the persistent layer; a snapshot, so loads during a walk do not disturb it.</summary>
+    internal static Screen[] BackToFront()
     {
-        foreach (var s in loaded.ToArray())
-            yield return s;
-        if (persistent != null)
-            yield return persistent;
+        if (order == null)
+        {
+            var list = new List<Screen>(loaded);
+            if (persistent != null)
+                list.Add(persistent);
+            order = [.. list];
+        }
+        return order;
     }
 
     internal static bool HasRequests => requests.Count > 0;
@@ -77,6 +102,7 @@ public static class Screens
                 if (s != null)
                 {
                     loaded.Remove(s);
+                    order = null;
                     s.Unload();
                 }
                 continue;
@@ -92,6 +118,7 @@ public static class Screens
                 foreach (var s in loaded.ToArray())
                     s.Unload();
                 loaded.Clear();
+                order = null;
             }
             Screen screen;
             try
@@ -110,6 +137,7 @@ public static class Screens
                 loaded.Add(screen);
             else
                 loaded.Insert(at, screen);
+            order = null;
             screen.Attach(ScreenSize);
             Log.Info($"Screen '{name}' loaded.");
             Loaded?.Invoke(name);
@@ -141,6 +169,7 @@ public static class Screens
         loaded.Clear();
         persistent?.Unload();
         persistent = null;
+        order = null;
         requests.Clear();
     }
 

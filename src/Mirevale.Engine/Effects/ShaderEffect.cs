@@ -76,6 +76,12 @@ public abstract class ShaderEffect : SpriteEffect
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
         var pixels = picture.PixelSize;
+        var margin = Margin(pixels);
+        var outer = Rect.FromMinMax(rect.XMin - margin.Left * rect.Width / pixels.X, rect.YMin - margin.Bottom * rect.Height / pixels.Y,
+            rect.XMax + margin.Right * rect.Width / pixels.X, rect.YMax + margin.Top * rect.Height / pixels.Y);
+        // An effect off the screen would still build its shader each frame; skip it.
+        if (ctx.Canvas.QuickReject(outer.ToSk()))
+            return;
         PrepareChild(picture);
         if (builder == null || builtForHardware != ctx.Hardware)
         {

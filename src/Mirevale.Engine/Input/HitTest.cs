@@ -8,9 +8,11 @@ public static class HitTest
     /// <summary>The front-most touchable node under the point, across all loaded screens.</summary>
     public static Node? TopControl(Vector2 screenPoint)
     {
-        foreach (var screen in Screens.FrontToBack())
+        // Runs every step for the pointer: walk the cached screen order backwards rather than make an iterator.
+        var screens = Screens.BackToFront();
+        for (var i = screens.Length - 1; i >= 0; i--)
         {
-            var hit = Front(screen, screenPoint, touchableOnly: true);
+            var hit = Front(screens[i], screenPoint, touchableOnly: true);
             if (hit != null)
                 return hit;
         }

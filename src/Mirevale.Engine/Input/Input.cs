@@ -134,13 +134,7 @@ public static class Input
     {
         HoveredControl = HitTest.TopControl(PointerPosition);
         if (wheel != 0 && wheelAt is { } at)
-        {
-            var took = false;
-            for (var n = HitTest.TopControl(at); n != null && !took; n = n.Parent)
-                took = Log.Guard($"{n.Name}.OnScroll", () => took = n.OnScroll(pointer, wheel)) && took;
-            if (!took)
-                Wheel = wheel;
-        }
+            Scroll(wheel, at);
         if (touches.Count == 0)
             return;
         var t = touches[0];
@@ -186,6 +180,16 @@ public static class Input
                 dragTarget = null;
                 break;
         }
+    }
+
+    // Apart from Dispatch, whose every call would otherwise make this lambda's closure.
+    static void Scroll(float wheel, Vector2 at)
+    {
+        var took = false;
+        for (var n = HitTest.TopControl(at); n != null && !took; n = n.Parent)
+            took = Log.Guard($"{n.Name}.OnScroll", () => took = n.OnScroll(pointer, wheel)) && took;
+        if (!took)
+            Wheel = wheel;
     }
 
     /// <summary>Offers the event to the node, then its ancestors, until one takes it.</summary>

@@ -19,6 +19,12 @@ public sealed class DrawContext
     /// <summary>True when drawing on the GPU; effects may choose cheaper forms without it.</summary>
     public bool Hardware { get; }
 
+    /// <summary>
+    /// Set by the host when its GL draws on the processor (a virtual display's driver): there a mipmapped
+    /// draw costs about twice a plain one, so pictures take the software canvas's rule for mipmaps.
+    /// </summary>
+    public static bool SoftwareRasterizer { get; set; }
+
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear, SKMipmapMode.None);
@@ -39,7 +45,7 @@ public sealed class DrawContext
 
     SKSamplingOptions SamplingFor(SKRect source, Rect target)
     {
-        if (Hardware || source.Width <= 0 || source.Height <= 0)
+        if ((Hardware && !SoftwareRasterizer) || source.Width <= 0 || source.Height <= 0)
             return Smooth;
         var m = Canvas.TotalMatrix;
         var sx = MathF.Sqrt(m.ScaleX * m.ScaleX + m.SkewY * m.SkewY) * target.Width / source.Width;

@@ -98,6 +98,10 @@ public class Sprite : Node
             return;
         var rect = LocalRect;
         var canvas = ctx.Canvas;
+        // Off the screen (a map's far portals, a scrolled-away sheet): nothing to draw. Effects may draw past
+        // the rectangle, so they judge for themselves.
+        if (Effect == null && canvas.QuickReject(rect.ToSk()))
+            return;
         canvas.Save();
         if (FillAmount < 1)
             ClipFill(canvas, rect);
@@ -108,12 +112,48 @@ public class Sprite : Node
             canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
             canvas.Translate(-c.X, -c.Y);
         }
-        using var paint = Paints.ForTint(Color, alpha, Blend);
+        var paint = PaintFor(alpha);
         if (Effect != null)
             Effect.Draw(ctx, this, picture, rect, paint);
         else
             DrawPicture(ctx, picture, rect, paint);
         canvas.Restore();
+    }
+
+    // Kept from frame to frame: a paint and a tint filter made for each draw were most of a frame's garbage.
+    SKPaint? paint;
+    SKColorFilter? tintFilter;
+    Color tintFilterColor;
+
+    SKPaint PaintFor(float alpha)
+    {
+        var p = paint ??= new SKPaint();
+        p.Reset();
+        p.IsAntialias = true;
+        p.BlendMode = Blend;
+        p.Color = SKColors.White.WithAlpha((byte)Math.Clamp(alpha * 255, 0, 255));
+        var tint = Color;
+        if (tint.R < 0.999f || tint.G < 0.999f || tint.B < 0.999f)
+        {
+            var opaque = new Color(tint.R, tint.G, tint.B);
+            if (tintFilter == null || tintFilterColor != opaque)
+            {
+                tintFilter?.Dispose();
+                tintFilter = SKColorFilter.CreateBlendMode(opaque.ToSk(), SKBlendMode.Modulate);
+                tintFilterColor = opaque;
+            }
+            p.ColorFilter = tintFilter;
+        }
+        return p;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        paint?.Dispose();
+        paint = null;
+        tintFilter?.Dispose();
+        tintFilter = null;
     }
 
     /// <summary>Draws the picture over the rectangle in this sprite's mode; effects call it too.</summary>
@@ -158,19 +198,24 @@ public class Sprite : Node
         var fit = Math.Min(1f, Math.Min(rect.Width / ((b.Left + b.Right) * s + 0.001f), rect.Height / ((b.Top + b.Bottom) * s + 0.001f)));
         s *= fit;
         var src = pic.Rect;
-        var lattice = new SKLattice
-        {
-            XDivs = [src.Left + (int)b.Left, src.Right - (int)b.Right],
-            YDivs = [src.Top + (int)b.Top, src.Bottom - (int)b.Bottom],
-            Bounds = src,
-        };
+        xDivs ??= new int[2];
+        yDivs ??= new int[2];
+        xDivs[0] = src.Left + (int)b.Left;
+        xDivs[1] = src.Right - (int)b.Right;
+        yDivs[0] = src.Top + (int)b.Top;
+        yDivs[1] = src.Bottom - (int)b.Bottom;
+        var lattice = new SKLattice { XDivs = xDivs, YDivs = yDivs, Bounds = src };
         // One lattice draw has no seams between its nine parts; draw it upright, in picture pixels.
-        ctx.Upright(rect, c =>
-        {
-            c.Scale(s);
-            c.DrawImageLattice(pic.Image, lattice, new SKRect(0, 0, rect.Width / s, rect.Height / s), SKFilterMode.Linear, paint);
-        });
+        var c = ctx.Canvas;
+        c.Save();
+        c.Translate(rect.XMin, rect.YMax);
+        c.Scale(1, -1);
+        c.Scale(s);
+        c.DrawImageLattice(pic.Image, lattice, new SKRect(0, 0, rect.Width / s, rect.Height / s), SKFilterMode.Linear, paint);
+        c.Restore();
     }
+
+    int[]? xDivs, yDivs;
 
     void DrawTiled(DrawContext ctx, Picture pic, Rect rect, SKPaint paint)
     {

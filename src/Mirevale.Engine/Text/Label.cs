@@ -200,7 +200,7 @@ public class Label : Node
             if (fit == TextFit.Shrink)
             {
                 // Shrink in small steps until the text fits both ways.
-                while (scale * fontSize > MinFontSize && (TextHeight(runs, scale) > box.Y - OutlineWidth * 2 - LipDrop || lineWidths.Any(w => w > box.X - OutlineWidth * 2 + 0.5f)))
+                while (scale * fontSize > MinFontSize && (TextHeight(runs, scale) > box.Y - OutlineWidth * 2 - LipDrop || WiderThan(box.X - OutlineWidth * 2 + 0.5f)))
                 {
                     scale *= 0.94f;
                     Layout(runs, box.X - OutlineWidth * 2, scale);
@@ -213,6 +213,15 @@ public class Label : Node
     }
 
     Vector2 lastBox;
+
+    // A loop, not a lambda: a lambda here made its closure on every call, laid out or not.
+    bool WiderThan(float width)
+    {
+        foreach (var w in lineWidths)
+            if (w > width)
+                return true;
+        return false;
+    }
     float[] lineHeights = [];
     float[] lineAscents = [];
 
@@ -370,7 +379,10 @@ public class Label : Node
 
     void DrawBlobs(SKCanvas canvas, float alpha, Color? over, float stroke, float dy)
     {
-        using var paint = new SKPaint { IsAntialias = true };
+        // One paint for every label: drawing happens on one thread, and a paint a call was garbage each frame.
+        var paint = blobPaint ??= new SKPaint();
+        paint.Reset();
+        paint.IsAntialias = true;
         if (stroke > 0)
         {
             paint.Style = SKPaintStyle.StrokeAndFill;
@@ -384,6 +396,9 @@ public class Label : Node
             canvas.DrawText(blob, 0, dy, paint);
         }
     }
+
+    [ThreadStatic]
+    static SKPaint? blobPaint;
 
     void BuildBlobs()
     {

@@ -192,7 +192,7 @@ public sealed class Tween
             if (Duration <= 0 || elapsed >= Duration)
             {
                 var t = LoopType == LoopType.Yoyo && pass % 2 == 1 ? 0f : 1f;
-                Log.Guard("tween", () => Apply?.Invoke(t, pass));
+                ApplyGuarded(t, pass);
                 pass++;
                 if (Loops >= 0 && pass >= Loops)
                 {
@@ -215,8 +215,21 @@ public sealed class Tween
             if (LoopType == LoopType.Yoyo && pass % 2 == 1)
                 p = 1 - p;
             var eased = Curve?.Invoke(p) ?? Eases.Apply(Ease, p);
-            Log.Guard("tween", () => Apply?.Invoke(eased, pass));
+            ApplyGuarded(eased, pass);
             return true;
+        }
+    }
+
+    // Each running tween applies itself every step: a guarding lambda here was garbage every step.
+    void ApplyGuarded(float value, int pass)
+    {
+        try
+        {
+            Apply?.Invoke(value, pass);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "tween");
         }
     }
 

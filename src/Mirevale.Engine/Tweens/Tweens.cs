@@ -73,8 +73,20 @@ public static class Tweens
     {
         var scaled = Time.DeltaTime;
         var real = Time.UnscaledDeltaTime;
-        foreach (var t in running.ToArray())
-            t.Tick(scaled, real);
+        // Tweens started by a tween's callback run from the next step; the pooled copy keeps steps free of garbage.
+        var count = running.Count;
+        var copy = System.Buffers.ArrayPool<Tween>.Shared.Rent(count);
+        running.CopyTo(copy);
+        try
+        {
+            for (var i = 0; i < count; i++)
+                copy[i].Tick(scaled, real);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            System.Buffers.ArrayPool<Tween>.Shared.Return(copy);
+        }
         running.RemoveAll(t => !t.IsAlive);
     }
 

@@ -26,7 +26,21 @@ public abstract class LayoutGroup : Node, IMeasured
     public Align Justify { get; set; } = Align.Center;
 
     /// <summary>The children this group places, in order.</summary>
-    protected IEnumerable<Node> Placed => Children.Where(Layouts.IsPlaced);
+    protected List<Node> Placed
+    {
+        get
+        {
+            // Filled afresh for each walk, into one list: groups arrange every step.
+            placed.Clear();
+            var children = Children;
+            for (var i = 0; i < children.Count; i++)
+                if (Layouts.IsPlaced(children[i]))
+                    placed.Add(children[i]);
+            return placed;
+        }
+    }
+
+    readonly List<Node> placed = [];
 
     public void Measure()
     {

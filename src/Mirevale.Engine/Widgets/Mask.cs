@@ -22,7 +22,18 @@ public class Mask : Node
             return;
         var r = LocalRect;
         var radius = Shapes.Radius(r, CornerRadius);
-        using var shape = new SkiaSharp.SKRoundRect(r.ToSk(), radius, radius);
+        // One shape kept and reshaped: a new one each frame was garbage each frame.
+        shape ??= new SkiaSharp.SKRoundRect();
+        shape.SetRect(r.ToSk(), radius, radius);
         ctx.Canvas.ClipRoundRect(shape, antialias: true);
+    }
+
+    SkiaSharp.SKRoundRect? shape;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        shape?.Dispose();
+        shape = null;
     }
 }

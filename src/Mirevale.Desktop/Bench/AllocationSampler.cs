@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
+
+namespace Mirevale.Desktop.Bench;
+
+/// <summary>
+/// The runtime's allocation samples (one about every 100 kB), summed by type while switched on: enough to say
+/// which types make a screen's garbage, with no profiler.
+/// </summary>
+sealed class AllocationSampler : EventListener
+{
+    readonly ConcurrentDictionary<string, long> bytes = new();
+
+    public bool On { get; set; }
+
+    protected override void OnEventSourceCreated(EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
+    }
+
+    protected override void OnEventWritten(EventWrittenEventArgs e)
+    {
+        if (!On || e.EventName == null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.Payload == null)
+            return;
+        var type = e.PayloadNames?.IndexOf("TypeName") is int t and >= 0 ? e.Payload[t] as string ?? "?" : "?";
+        var amount = e.PayloadNames?.IndexOf("AllocationAmount64") is int a and >= 0 ? Convert.ToInt64(e.Payload[a], System.Globalization.CultureInfo.InvariantCulture) : 0;
+        bytes.AddOrUpdate(type, amount, (_, v) => v + amount);
+        // The sample is raised on the allocating thread, so its stack shows where the garbage is made.
+        if (type == StackOf)
+        {
+            var frames = new System.Diagnostics.StackTrace(false).GetFrames()
+                .Select(f => f.GetMethod())
+                .Where(m => m?.DeclaringType?.Namespace?.StartsWith("Mirevale", StringComparison.Ordinal) == true && m.DeclaringType != typeof(AllocationSampler))
+                .Take(4)
+                .Select(m => m!.DeclaringType!.Name + "." + m.Name);
+            var key = type + " at " + string.Join(" < ", frames);
+            bytes.AddOrUpdate(key, amount, (_, v) => v + amount);
+        }
+    }
+
+    static readonly string? StackOf = Environment.GetEnvironmentVariable("MIREVALE_BENCH_ALLOC_STACK");
+
+    /// <summary>The types that took most, largest first, and forgets them.</summary>
+    public IEnumerable<(string type, long bytes)> TakeTop(int count)
+    {
+        var top = bytes.OrderByDescending(p => p.Value).Take(count).Select(p => (p.Key, p.Value)).ToList();
+        bytes.Clear();
+        return top;
+    }
+}
