@@ -37,8 +37,27 @@ public static class Playtest
         }
         finally
         {
-            ReleaseStatics(context);
+            Retire(context);
         }
+    }
+
+    // A game's worker threads (an archive still unpacking when its test ends) may run on for a while, so a
+    // copy's statics are let go only once it has been over for half a minute.
+    const long RetireAfterMilliseconds = 30_000;
+
+    static readonly Queue<(AssemblyLoadContext Context, long EndedAt)> ended = new();
+
+    static void Retire(AssemblyLoadContext context)
+    {
+        var due = new List<AssemblyLoadContext>();
+        lock (ended)
+        {
+            ended.Enqueue((context, Environment.TickCount64));
+            while (ended.Count > 0 && Environment.TickCount64 - ended.Peek().EndedAt > RetireAfterMilliseconds)
+                due.Add(ended.Dequeue().Context);
+        }
+        foreach (var c in due)
+            ReleaseStatics(c);
     }
 
     // The runtime's collectible contexts lost objects held only by their statics (a null type seen by the
@@ -63,7 +82,7 @@ public static class Playtest
                     continue;
                 foreach (var field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
                 {
-                    if (field.IsLiteral || field.FieldType.IsPrimitive || field.FieldType.IsEnum || field.FieldType.IsPointer || field.FieldType.IsByRefLike || (field.IsInitOnly && field.FieldType.IsValueType))
+                    if (field.IsLiteral || field.FieldType.IsPrimitive || field.FieldType.IsEnum || field.FieldType.IsPointer || field.FieldType.IsByRefLike || field.FieldType == typeof(string) || (field.IsInitOnly && field.FieldType.IsValueType))
                         continue;
                     try
                     {

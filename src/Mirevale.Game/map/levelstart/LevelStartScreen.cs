@@ -298,7 +298,9 @@ public sealed class LevelStartScreen : Popup
         Log.Info("onRewardClick: " + a_id);
         Storage.Data!.noitembought = 0;
         Hide();
-        MapLinks.ShowItemDetail(a_id, _portalID, _showTutorial);
+        // Only the tutorial's ring is given free; anything else (a save that reaches this portal with other
+        // rewards) opens as any item does, with its close button, so the detail can always be left.
+        MapLinks.ShowItemDetail(a_id, _portalID, _showTutorial && a_id.StartsWith("ring_", StringComparison.Ordinal));
         if (_showTutorial)
             MapLinks.CloseSmallTutorial();
         _showTutorial = false;
