@@ -57,33 +57,64 @@ public class PlayThroughTests
         }
     }
 
+    /// <summary>"FOLDER STRETCH": goes on from a long run's folder, kept when it failed, at the stretch that failed.</summary>
+    public const string Resume = "MIREVALE_PLAY_RESUME";
+
     static void PlayStretches(int count)
     {
         var folder = Path.Combine(Path.GetTempPath(), "mirevale-playthrough-" + Guid.NewGuid().ToString("N")[..12]);
+        var first = 0;
+        if (count == Stretches.Length && Environment.GetEnvironmentVariable(Resume) is { Length: > 0 } resume)
+        {
+            folder = resume.Split(' ')[0];
+            first = int.Parse(resume.Split(' ')[1], CultureInfo.InvariantCulture);
+        }
         var record = folder + ".progress";
+        var passed = false;
         try
         {
-            for (var stretch = 0; stretch < count; stretch++)
+            for (var stretch = first; stretch < count; stretch++)
             {
                 var kept = File.Exists(record) ? File.ReadAllText(record) : "";
                 var kill = Stretches[stretch].kill && stretch < count - 1;
                 var started = DateTime.UtcNow;
+                Console.WriteLine($"play-through: {Stretches[stretch].name} from {folder}");
                 Playtest.Run(game => PlayStretch(game, stretch, kept, kill, record), new TestOptions(DataFolder: folder, KeepData: true));
                 Console.WriteLine($"play-through: {Stretches[stretch].name} in {(DateTime.UtcNow - started).TotalSeconds:0} s; "
                     + File.ReadAllText(record).Split('\n').Last());
+                // Each stretch is kept beside the folder, to go on from when a later one fails.
+                CopyFolder(folder, $"{folder}.{stretch + 1}");
+                File.Copy(record, $"{folder}.{stretch + 1}.progress", overwrite: true);
             }
+            passed = true;
         }
         finally
         {
-            try
-            {
-                Directory.Delete(folder, recursive: true);
-                File.Delete(record);
-            }
-            catch (IOException)
-            {
-                // Left for the system's temp cleaning.
-            }
+            if (passed || count < Stretches.Length)
+                foreach (var path in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(folder)!, Path.GetFileName(folder) + "*"))
+                {
+                    try
+                    {
+                        if (Directory.Exists(path))
+                            Directory.Delete(path, recursive: true);
+                        else
+                            File.Delete(path);
+                    }
+                    catch (IOException)
+                    {
+                        // Left for the system's temp cleaning.
+                    }
+                }
+        }
+    }
+
+    static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
         }
     }
 

@@ -380,8 +380,9 @@ sealed class Player(TestGame game)
             // The open button opens it as it stands; doubling it would take an ad.
             if (chest.Find("stage/OpenButton") is not { IsLive: true } open || !TryTap(open, "open the chest"))
                 return Wait("chest");
-            game.Wait(0.5);
-            return "open button";
+            game.Wait(2.8);
+            CountChest();
+            return "open chest";
         }
         if (chest.state == RevodoveChestReward.State.BeforeOpen)
         {
