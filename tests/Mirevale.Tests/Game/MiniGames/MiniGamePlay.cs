@@ -57,8 +57,14 @@ static class MiniGamePlay
         }
         Match3ScreenTests.WaitIdle(game, board);
         game.Wait(1.2);
-        // The last move may also have been the last one allowed: then the game is over without the close button.
-        if (!game.All<GameOver>().Any(g => g.WinCloseButton.IsLive))
+        // The last move may also have been the last one allowed: with every target met the game is over, else more
+        // moves are offered for the other targets' coins, which the player declines.
+        if (game.TryFind("retry close") is { IsLive: true } decline)
+        {
+            game.Tap(decline);
+            game.Wait(0.8);
+        }
+        else if (!game.All<GameOver>().Any(g => g.WinCloseButton.IsLive))
         {
             game.Tap("match3 close");
             game.Wait(0.8);

@@ -66,7 +66,9 @@ public class PlayThroughTests
         var first = 0;
         if (count == Stretches.Length && Environment.GetEnvironmentVariable(Resume) is { Length: > 0 } resume)
         {
-            folder = resume.Split(' ')[0];
+            // A copy of the kept stretch, so that it can be gone on from again.
+            CopyFolder(resume.Split(' ')[0], folder);
+            File.Copy(resume.Split(' ')[0] + ".progress", folder + ".progress");
             first = int.Parse(resume.Split(' ')[1], CultureInfo.InvariantCulture);
         }
         var record = folder + ".progress";
