@@ -57,19 +57,22 @@ static class MiniGamePlay
         }
         Match3ScreenTests.WaitIdle(game, board);
         game.Wait(1.2);
-        // The last move may also have been the last one allowed: with every target met the game is over, else more
-        // moves are offered for the other targets' coins, which the player declines.
-        if (game.TryFind("retry close") is { IsLive: true } decline)
+        // With the keys in, the player leaves: by the close button, or, when that was the last move allowed and other
+        // targets are still open, by declining the more moves offered. Either way the won chest's popup follows.
+        for (var i = 0; ; i++)
         {
-            game.Tap(decline);
+            Assert.True(i < 20, "the won match-3 does not end");
+            if (game.TryFind("retry close") is { IsLive: true } decline)
+                game.Tap(decline);
+            else if (game.All<GameOver>().FirstOrDefault(g => g.WinCloseButton.IsLive) is { } over)
+            {
+                game.Tap(over.WinCloseButton);
+                break;
+            }
+            else
+                game.Tap("match3 close");
             game.Wait(0.8);
         }
-        else if (!game.All<GameOver>().Any(g => g.WinCloseButton.IsLive))
-        {
-            game.Tap("match3 close");
-            game.Wait(0.8);
-        }
-        game.Tap(game.Find<GameOver>().WinCloseButton);
     }
 
     public static void PlayMemory(TestGame game)
