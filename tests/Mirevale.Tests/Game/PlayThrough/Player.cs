@@ -16,6 +16,7 @@ using Mirevale.Game.Update;
 using Mirevale.Tests.Game.Map;
 using Mirevale.Tests.Game.MiniGames;
 using Mirevale.Tests.Game.Rounds;
+using Mirevale.Tests.Game.Update;
 
 namespace Mirevale.Tests.Game.PlayThrough;
 
@@ -449,10 +450,12 @@ sealed class Player(TestGame game)
 
     string OnUpdateScreen()
     {
-        var ready = game.All<UpdateHandler>().FirstOrDefault(h => h.DownloadFiles.Count > 0 && !h.IsChecking && h.NextButtonGO.Active);
-        if (ready != null)
-            return TryTap(ready.NextButtonGO, "download") ? "download the update" : Wait("download covered");
-        return Wait("update", 0.5);
+        UpdateHandler? ready() => game.All<UpdateHandler>().FirstOrDefault(h => h.DownloadFiles.Count > 0 && !h.IsChecking && h.NextButtonGO.Active);
+        if (ready() is { } handler)
+            return TryTap(handler.NextButtonGO, "download") ? "download the update" : Wait("download covered");
+        // Fetching and unpacking run on other threads: waited for by the wall clock.
+        UpdateFixture.StepUntil(game, () => Screens.Top?.Name != UpdateHandler.ScreenName || ready() != null, seconds: 120);
+        return "the update screen worked";
     }
 
     string PlayRound()
