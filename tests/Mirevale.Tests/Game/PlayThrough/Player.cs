@@ -235,15 +235,14 @@ sealed class Player(TestGame game)
             foreach (var button in queue.Buttons)
                 if (WantsMission(button.Mission) && button.button.IsLive)
                     return TryTap(button.button, "mission") ? "open mission " + button.Mission.Title : Wait("mission button");
-        // The land's gem is found: on to the next land.
-        if (Storage.UnlockedLands == land && TravelRequirements.IsGemReadyForPickup(land)
-            && (land + 1 < MapController.LandCount || !MapController.IsgameComplete))
+        // The land's gem is found: on to the next land, or past the last one.
+        if (Storage.UnlockedLands == land && TravelRequirements.IsGemReadyForPickup(land))
             return TapGem();
         if (Storage.UnlockedLands > land && Storage.UnlockedLands < MapController.LandCount)
             return EnterLand(Storage.UnlockedLands);
         if (Storage.UnlockedLands >= MapController.LandCount && !MapController.IsgameComplete)
             return FetchUpdate();
-        if (MapController.IsgameComplete && land == MapController.LandCount - 1 && TravelRequirements.IsGemReadyForPickup(land))
+        if (MapController.IsgameComplete && Storage.UnlockedLands >= MapController.LandCount)
             return AskToStartAgain();
         if (MissionQueueController.Inst is { } games && !games.Locked)
             foreach (var button in games.Buttons)
