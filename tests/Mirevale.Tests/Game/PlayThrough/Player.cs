@@ -242,7 +242,8 @@ sealed class Player(TestGame game)
             return EnterLand(Storage.UnlockedLands);
         if (Storage.UnlockedLands >= MapController.LandCount && !MapController.IsgameComplete)
             return FetchUpdate();
-        if (MapController.IsgameComplete && Storage.UnlockedLands >= MapController.LandCount)
+        // The guide offers to start again only once the last land's portals hold nothing more to find.
+        if (MapController.IsgameComplete && Storage.UnlockedLands >= MapController.LandCount && !ItemsLeft())
             return AskToStartAgain();
         if (MissionQueueController.Inst is { } games && !games.Locked)
             foreach (var button in games.Buttons)
@@ -276,6 +277,9 @@ sealed class Player(TestGame game)
             ?? first(r => !RewardParser.isFiller(r))
             ?? open.Max();
     }
+
+    static bool ItemsLeft() => Enumerable.Range(0, PortalInventory.PortalCount)
+        .Any(p => !Storage.isSceneLocked(p) && Storage.getPortalRewards(p).Any(r => !RewardParser.isFiller(r)));
 
     string TapPortal(int index)
     {
