@@ -335,7 +335,7 @@ sealed class Player(TestGame game)
         var again = Translations.translate("zuvir_land_complete_game_complete");
         if (zuvir.Text == again && zuvir.next.Active)
             return Tap(zuvir.next, "the guide's start again");
-        return Tap(zuvir.skip, "close the guide");
+        return Tap(zuvir.skip, "close the guide, who said: " + zuvir.Text);
     }
 
     string TellMission(MissionPopup popup)
