@@ -61,7 +61,8 @@ public sealed class LandNameController : Node
     public void setLand(int a_index)
     {
         _index = a_index;
-        var text = a_index < 0 ? "" : Translations.translate("land_" + a_index.ToString(CultureInfo.InvariantCulture));
+        // Above the last installed land is only sky: a land still to be downloaded has no name yet.
+        var text = a_index < 0 || a_index >= MapController.LandCount ? "" : Translations.translate("land_" + a_index.ToString(CultureInfo.InvariantCulture));
         if (a_index >= 0 && a_index < MapController.LandCount && a_index != Storage.CurrentLand && a_index <= Storage.UnlockedLands)
             ShowButton();
         else

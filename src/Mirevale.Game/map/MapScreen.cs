@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirevale.Engine;
+using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Rewards;
 using Mirevale.Game.Ui;
@@ -78,7 +79,9 @@ public sealed class MapScreen : Screen
         sceneController = Add(new SceneController(this));
         mapController = World.Add(new MapController(sceneController, () => BottomBarHeight));
         World.Add(mapController.map);
-        GlobalUICanvas.KeepMapLockedAfterClose = () => RewardScreen.HoldingLock;
+        // A won round's reward is still to come while the tutorial before it closes: a portal tapped then would start
+        // another round and the reward would never be shown.
+        GlobalUICanvas.KeepMapLockedAfterClose = () => RewardScreen.HoldingLock || CoreGameData.LastGameWasWon;
         MapLinks.AddParts(this);
     }
 

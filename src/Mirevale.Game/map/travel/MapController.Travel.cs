@@ -5,6 +5,9 @@ public sealed partial class MapController
 {
     public void scrollToNextLand()
     {
+        // Past the top land the end titles change: the restart button stands there once every land is travelled.
+        if (Foundation.Storage.UnlockedLands >= LandCount)
+            RefreshEndTitles();
         LandGemController.Inst?.RemoveGem();
         UpdateLandSaturation();
         LandNameController.flashNextButton = true;
@@ -14,5 +17,13 @@ public sealed partial class MapController
             if (next < LandCount)
                 LandNameController.Inst?.setLand(next);
         });
+    }
+
+    /// <summary>Dresses the end titles again for the lands as they now stand.</summary>
+    public void RefreshEndTitles()
+    {
+        foreach (var child in EndTitles.Children.ToList())
+            child.Destroy();
+        MapEndTitles.Dress(EndTitles, LandCount);
     }
 }

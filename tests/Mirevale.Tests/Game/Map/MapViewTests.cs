@@ -101,6 +101,24 @@ public class MapViewTests
         Assert.Equal(0, LandNameController.Inst!.Index);
     });
 
+    [Fact]
+    public void EnteringTheTopLandNamesNoLandAboveIt() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        var top = MapController.LandCount - 1;
+        Storage.UnlockLand(top);
+        Storage.CurrentLand = top - 1;
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(3);
+        LandNameController.Inst!.autoSwapLand(top);
+        game.Wait(3);
+        // For the last moment of the old map the view stands a land above the new current one: in the sky.
+        game.Tap(LandNameController.Inst!.Find("enter land")!);
+        game.Wait(3);
+        Assert.Equal(top, LandNameController.Inst!.Index);
+        Assert.DoesNotContain(game.LogLines, l => l.Contains("Missing text id", StringComparison.Ordinal));
+    });
+
     [Theory]
     // Three lands, the middle one current: land 0 below, land 2 above, the sky 15.25 over land 2's middle.
     [InlineData(3, 1, 0, -32.8f)]

@@ -1,7 +1,9 @@
+using System.IO.Compression;
 using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Map;
+using Mirevale.Platform;
 
 namespace Mirevale.Tests.Game.Map;
 
@@ -52,6 +54,34 @@ public class TravelTests
             Assert.Equal(1, Storage.UnlockedLands);
             Assert.False(LandGemController.Inst!.IsShown);
         });
+    });
+
+    [Fact]
+    public void PastTheTopLandOfTheWholeGameTheRestartButtonStandsInTheSkyAtOnce() => Playtest.Run(game =>
+    {
+        MapPlay.Launch(game, tutorials: false);
+        // Every land installed, as the update leaves them.
+        ZipFile.ExtractToDirectory(Directory.EnumerateFiles(Folders.Updates, "update_1.zip", SearchOption.AllDirectories).Single(), game.DataFolder, overwriteFiles: true);
+        Translations.InitTranslations(a_force: true);
+        ItemsAndCollections.Init(force: true);
+        Preferences.SetInt("playerUsesUpdates", 1);
+        Storage.setCount = SetCounter.getSetCount();
+        var top = MapController.LandCount - 1;
+        Storage.UnlockLand(top);
+        Storage.CurrentLand = top;
+        Screens.Load(SceneController.ScreenName);
+        game.Wait(3);
+        Assert.True(MapController.IsgameComplete);
+        Assert.Empty(game.All<RestartGameButton>());
+        SceneController.ProcessReward(null, "item:gem_" + top);
+        game.Step();
+        TapGem(game);
+        game.Tap(TravelGem.Inst!.Find("frame/travel button")!);
+        game.Wait(1);
+        MapPlay.ReadTutorials(game);
+        game.Wait(3);
+        Assert.Contains("unlock_final_land_message", MapPlay.Tutorials);
+        Assert.Single(game.All<RestartGameButton>());
     });
 
     [Fact]

@@ -40,13 +40,13 @@ public class QueueToChestTests
         switch (missionId)
         {
             case Mission.MATCH3_GAME_MISSION_ID:
-                PlayMatch3(game);
+                MiniGamePlay.PlayMatch3(game);
                 break;
             case Mission.MEMORY_GAME_MISSION_ID:
-                PlayMemory(game);
+                MiniGamePlay.PlayMemory(game);
                 break;
             default:
-                PlayWordSearch(game);
+                MiniGamePlay.PlayWordSearch(game);
                 break;
         }
 
@@ -86,60 +86,4 @@ public class QueueToChestTests
         // Nothing of the game plays on over the map.
         Assert.DoesNotContain(Mirevale.Game.Foundation.Sound.SoundController.PlayingAudios, a => a.clip.name.StartsWith(screenName, StringComparison.Ordinal));
     });
-
-    static void PlayMatch3(TestGame game)
-    {
-        var board = BoardController.Inst ?? throw new PlaytestFailure("The match-3 board did not start.");
-        game.Tap("tutorial next");
-        game.Wait(0.5);
-        var keys = board.Targets[BoardController.KEYPIECE];
-        for (var moves = 0; !keys.IsDone; moves++)
-        {
-            Assert.True(moves < 600, $"25 keys not found in {moves} moves");
-            Match3ScreenTests.WaitIdle(game, board);
-            if (game.TryFind("retry") is { IsLive: true } retry)
-            {
-                Match3ScreenTests.Retry(game, retry);
-                continue;
-            }
-            if (board.stepCounter == 0)
-            {
-                game.Wait(2.5);
-                continue;
-            }
-            Match3ScreenTests.PlayMove(game, board, keysFirst: true);
-        }
-        Match3ScreenTests.WaitIdle(game, board);
-        game.Wait(1.2);
-        game.Tap("match3 close");
-        game.Wait(0.8);
-        game.Tap(game.Find<GameOver>().WinCloseButton);
-    }
-
-    static void PlayMemory(TestGame game)
-    {
-        game.Wait(0.6);
-        while (TutorialPopup.Inst!.IsShown && game.TryFind("tutorial next") != null)
-        {
-            game.Tap("tutorial next");
-            game.Wait(0.6);
-        }
-        Memory.MemoryScreenTests.PlayOut(game, pairs: true);
-        Assert.False(Mirevale.Game.MiniGames.Memory.MemoryGame.LastGameLost);
-        game.Tap("result button");
-    }
-
-    static void PlayWordSearch(TestGame game)
-    {
-        var screen = Assert.IsType<Mirevale.Game.MiniGames.WordSearchGame.WordSearch>(game.Top);
-        game.Wait(4.7);
-        while (game.TryFind("tutorial next") is { IsLive: true } next)
-        {
-            game.Tap(next);
-            game.Wait(0.7);
-        }
-        WordSearch.WordSearchPlayTests.FindAll(game, screen);
-        game.Wait(3.5);
-        game.Tap("result button");
-    }
 }
