@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Mirevale.Driver;
 using Mirevale.Engine;
+using Mirevale.Game.Cards;
 using Mirevale.Game.Daily;
 using Mirevale.Game.Energy;
 using Mirevale.Game.Foundation;
@@ -13,6 +14,7 @@ using Mirevale.Game.Rounds;
 using Mirevale.Game.Services;
 using Mirevale.Game.Shop;
 using Mirevale.Game.Update;
+using Mirevale.Tests.Cards;
 using Mirevale.Tests.Game.Map;
 using Mirevale.Tests.Game.MiniGames;
 using Mirevale.Tests.Game.Rounds;
@@ -136,6 +138,8 @@ sealed class Player(TestGame game)
             return OnUpdateScreen();
         if (MiniGameInfo.All.FirstOrDefault(i => i.Screen == top) is { } info)
             return PlayMiniGame(info);
+        if (top == CardScreen.ScreenName && CardScreen.Inst is { } cards)
+            return OnCards(cards);
         return Wait("loading " + top);
     }
 
@@ -335,7 +339,61 @@ sealed class Player(TestGame game)
         var again = Translations.translate("zuvir_land_complete_game_complete");
         if (zuvir.Text == again && zuvir.next.Active)
             return Tap(zuvir.next, "the guide's start again");
+        // An egg ready to hatch or to open: the guide's button leads to the creature cards.
+        var egg = zuvir.Text == Translations.translate("zuvir_card_ready_to_hatch_message")
+            || zuvir.Text == Translations.translate("zuvir_card_ready_to_open_message");
+        if (egg && zuvir.next.Active)
+            return Tap(zuvir.next, "the guide's way to the eggs");
         return Tap(zuvir.skip, "close the guide, who said: " + zuvir.Text);
+    }
+
+    // ---------------------------------------------------------------- the creature cards
+
+    /// <summary>Hatches each egg that can start, opens each that is ready (turning the clock while one hatches), then leaves.</summary>
+    string OnCards(CardScreen screen)
+    {
+        game.Wait(3);
+        ReadTutorial();
+        for (var guard = 0; guard < 12 && (CardsInfo.AnyCardsReadyToHatch || CardsInfo.AnyCardsReadyToOpen || Storage.HatchingIds.Any(Storage.IsHatching)); guard++)
+        {
+            if (!CardsInfo.AnyCardsReadyToHatch && !CardsInfo.AnyCardsReadyToOpen)
+            {
+                game.TurnClock(TimeSpan.FromHours(1));
+                game.Wait(1.2);
+                continue;
+            }
+            var slot = screen.slots.FirstOrDefault(s => s.id != -1 && Storage.HatchingIds.Contains(s.id)
+                && (new Egg(s.id).CanStartHatching || new Egg(s.id).IsReadyHatching));
+            if (slot == null)
+                break;
+            ReadTutorial();
+            CardPlay.TapItem(game, slot);
+            ReadTutorial();
+            if (slot.Action.ActiveInHierarchy && slot.ActionText is "Hatch" or "Open")
+            {
+                game.Tap(slot.Action);
+                game.Wait(3);
+            }
+            CheckFaults();
+            foreach (var popup in game.All<Popup>())
+                if (popup.IsShown && !popup.IsClosing && popup.Find("close") is { IsLive: true } close)
+                    TryTap(close, "close " + popup.Name);
+            if (screen.zoomedInCard != null)
+                CardPlay.TapBeside(game);
+        }
+        CardPlay.Close(game);
+        return "the creature cards";
+    }
+
+    // The cards' own tutorial speaks first; its button is read as any other's.
+    void ReadTutorial()
+    {
+        for (var i = 0; i < 6 && TutorialPopup.Inst is { IsShown: true } tutorial; i++)
+        {
+            if (!tutorial.IsClosing && tutorial.Find("layout/tutorial panel/buttons/tutorial next") is { IsLive: true } next)
+                TryTap(next, "tutorial");
+            game.Wait(0.8);
+        }
     }
 
     string TellMission(MissionPopup popup)
