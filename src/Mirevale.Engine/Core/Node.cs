@@ -321,23 +321,8 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
         {
             Log.Exception(e, Name + ".OnUpdate");
         }
-        // Children added or removed by an update take effect next step; a pooled copy keeps steps free of garbage.
-        var count = children.Count;
-        if (count == 0)
-            return;
-        var copy = ArrayPool<Node>.Shared.Rent(count);
-        children.CopyTo(copy);
-        try
-        {
-            for (var i = 0; i < count; i++)
-                if (copy[i].Parent == this)
-                    copy[i].Tick();
-        }
-        finally
-        {
-            Array.Clear(copy, 0, count);
-            ArrayPool<Node>.Shared.Return(copy);
-        }
+        // Children added by an update take effect next step.
+        VisitChildren(static c => c.Tick());
     }
 
     // ---------------------------------------------------------------- space
@@ -475,6 +460,13 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
         {
             Log.Exception(e, Name + ".Arrange");
         }
+        VisitChildren(static c => c.LayoutTree());
+    }
+
+    // Walks the children as they were when the walk began, skipping any removed on the way; a pooled copy keeps
+    // frames free of garbage, and callers pass static lambdas so no delegate is made per call.
+    void VisitChildren(Action<Node> visit)
+    {
         var count = children.Count;
         if (count == 0)
             return;
@@ -483,7 +475,8 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
         try
         {
             for (var i = 0; i < count; i++)
-                copy[i].LayoutTree();
+                if (copy[i].Parent == this)
+                    visit(copy[i]);
         }
         finally
         {
