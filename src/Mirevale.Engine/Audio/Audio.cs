@@ -12,9 +12,10 @@ public static class Audio
 {
     /// <summary>
     /// Real seconds of sound each voice is kept ahead. A slow frame longer than this is heard as a gap, and
-    /// drawing in software can take that long; a stop clears what is queued, so the lead costs no latency.
+    /// drawing in software or loading a scene can take a quarter second; a stop clears what is queued and gain
+    /// applies as samples play, so the lead costs no latency.
     /// </summary>
-    public const float Lead = 0.25f;
+    public const float Lead = 0.5f;
 
     /// <summary>Seconds of the fade on every start and stop, so that no edge clicks.</summary>
     public const float RampSeconds = 0.004f;
