@@ -21,6 +21,7 @@ public sealed class Banner : Node
     readonly Node body = new("body");
     readonly Sprite glow;
     Action? callback;
+    bool showing;
 
     public Banner() : base("banner")
     {
@@ -62,14 +63,23 @@ public sealed class Banner : Node
         if (picture != null)
             Image.Size = Theme.FitInto(picture.UnitSize, 220);
         callback = onDone;
+        showing = true;
         Active = true;
-        GlobalUICanvas.PanelIsOpen(PanelId);
+        if (IsLive)
+            GlobalUICanvas.PanelIsOpen(PanelId);
         MainAnimation?.Stop();
         MainAnimation = this.Run(Sweep());
     }
 
-    // Gone before its sweep ended (its game left, its screen unloaded): it holds the panel no longer, or the
+    // The panel is held only while the banner shows in a live tree. One shown by a late callback after its game
+    // was left never shows, and one gone before its sweep ended (its screen unloaded) lets go: otherwise the
     // screens that wait for no panel to be open would wait for ever.
+    protected override void OnEnable()
+    {
+        if (showing)
+            GlobalUICanvas.PanelIsOpen(PanelId);
+    }
+
     protected override void OnDisable()
     {
         if (GlobalUICanvas.IsPanelOpen(PanelId))
@@ -82,9 +92,11 @@ public sealed class Banner : Node
     /// <summary>The end of the sweep: the panel closes, then the callback runs.</summary>
     public void onComplete()
     {
+        showing = false;
         Active = false;
         MainAnimation = null;
-        GlobalUICanvas.PanelIsClosed(PanelId);
+        if (GlobalUICanvas.IsPanelOpen(PanelId))
+            GlobalUICanvas.PanelIsClosed(PanelId);
         var done = callback;
         callback = null;
         done?.Invoke();

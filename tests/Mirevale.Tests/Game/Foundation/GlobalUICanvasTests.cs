@@ -113,6 +113,13 @@ public class GlobalUICanvasTests
         Assert.True(GlobalUICanvas.IsPanelOpen(Mirevale.Game.MiniGames.Banner.PanelId));
         game.Load("under");
         Assert.False(GlobalUICanvas.AnyPanelsOpen);
+
+        // A late callback shows a banner of a screen already gone: it never shows, so it holds nothing.
+        var late = game.Top.Ui.Add(new Mirevale.Game.MiniGames.Banner());
+        game.Load("under");
+        late.Show("minigame_quit_title", "minigame_quit_text", null, null);
+        game.Step();
+        Assert.False(GlobalUICanvas.AnyPanelsOpen);
     });
 
     [Fact]
