@@ -137,6 +137,7 @@ public class FishBingoPlayTests
         game.Screenshot("fish-chest");
         Assert.DoesNotContain(Mirevale.Game.Foundation.Sound.SoundController.PlayingAudios,
             a => a.clip.name is "tavern" or "underwater_loop" or "reel");
+        QueueEntry.NothingOfTheGamePlaysOn();
     });
 
     [Fact]
