@@ -33,8 +33,13 @@ public sealed class EggReward : Node
         Stars.Scale = Vector2.Zero;
         BottomShell = body.Add(GooseArt.Sprite("egg_bottom", "BottomShell"));
         TopShell = body.Add(GooseArt.Sprite("egg_top", "TopShell"));
+        // What the split egg held: a heap of coins under its amount.
+        Coins = body.Add(new Sprite(Kit.Item("gold"), "Coins"));
+        Coins.Size = Theme.FitInto(Coins.Picture!.UnitSize, 120);
+        Coins.Position = new Vector2(0, 25);
+        Coins.Active = false;
         Gold = body.Add(Theme.CounterText("", "Gold"));
-        Gold.Position = new Vector2(0, -10);
+        Gold.Position = new Vector2(0, -45);
         Gold.Active = false;
         Touchable = true;
         OpenButton = Add(Theme.Button("goose_open_button", OnOpen, ButtonColour.Green, name: "OpenButton"));
@@ -51,6 +56,8 @@ public sealed class EggReward : Node
     public Sprite BottomShell { get; }
 
     public Label Gold { get; }
+
+    public Sprite Coins { get; }
 
     public Button OpenButton { get; }
 
@@ -90,6 +97,7 @@ public sealed class EggReward : Node
         body.Scale = Vector2.One;
         Stars.Scale = Vector2.Zero;
         Gold.Active = false;
+        Coins.Active = false;
         Init();
     }
 
@@ -145,6 +153,8 @@ public sealed class EggReward : Node
         BottomShell.After(0.3f, () => BottomShell.FadeTo(0, 0.2f));
         Gold.Active = true;
         Gold.ScaleFrom(0.3f, 0.4f, Ease.OutBack);
+        Coins.Active = true;
+        Coins.ScaleFrom(0.3f, 0.4f, Ease.OutBack);
         Stars.Rotation = Time.Random.NextSingle() * 360;
         Stars.ScaleTo(1, 0.4f, Ease.OutBack);
         Stars.After(0.8f, () => Stars.Active = false);

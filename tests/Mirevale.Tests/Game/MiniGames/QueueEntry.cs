@@ -1,6 +1,7 @@
 using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames;
 using Mirevale.Game.Rewards;
@@ -36,5 +37,13 @@ static class QueueEntry
         Assert.True(chest.Active, "the won chest did not open on the map");
         Assert.Equal(info.ChestType, (int)RevodoveChestReward.Type);
         Assert.Equal("", SceneController.rewardOnLoadMap);
+        NothingOfTheGamePlaysOn();
+    }
+
+    /// <summary>Back on the map, no music or loop that a game started plays on: only what the map plays for ever itself.</summary>
+    public static void NothingOfTheGamePlaysOn()
+    {
+        var endless = SoundController.PlayingAudios.Where(a => a.loops == 0 && !a._isFadingOut).Select(a => a.clip.name).ToList();
+        Assert.True(endless.All(n => n == "music"), "still playing on the map: " + string.Join(", ", endless));
     }
 }

@@ -119,6 +119,7 @@ public class DiggingPlayTests
         game.Wait(1);
         Assert.Equal(MiniGameLinks.ExitScreen, game.Top.Name);
         Assert.Equal(7, Preferences.GetInt("LastDig"));
+        QueueEntry.NothingOfTheGamePlaysOn();
         Assert.Contains("\"result\":\"quit\"", Events(game));
         game.Wait(3);
         Assert.False(Mirevale.Game.Map.SceneController.Inst!.RevodoveChestPopup.Active);

@@ -7,6 +7,7 @@ using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames;
 using Mirevale.Game.MiniGames.FishBingo;
 using Mirevale.Game.Rewards;
+using Mirevale.Game.Services;
 using Mirevale.Platform;
 using Mirevale.Tests.Game.Map;
 
@@ -136,6 +137,7 @@ public class FishBingoPlayTests
         game.Screenshot("fish-chest");
         Assert.DoesNotContain(Mirevale.Game.Foundation.Sound.SoundController.PlayingAudios,
             a => a.clip.name is "tavern" or "underwater_loop" or "reel");
+        QueueEntry.NothingOfTheGamePlaysOn();
     });
 
     [Fact]
@@ -153,6 +155,74 @@ public class FishBingoPlayTests
         Dive(game, clean: true, "fish-empty", forFrames: 60 * 26);
         Assert.True(FishGame.CamPos.Y < -45);
         Assert.Empty(Fish.Fishes);
+    });
+
+    static void UntilAdReady(TestGame game)
+    {
+        for (var i = 0; i < 600 && !AdHandler.IsRewardedReady; i++)
+            game.Step();
+        Assert.True(AdHandler.IsRewardedReady);
+    }
+
+    /// <summary>Steps from the catch or the garbage to the retry popup, which needs an ad ready as it opens.</summary>
+    static void UntilRetryOffered(TestGame game)
+    {
+        UntilAdReady(game);
+        for (var i = 0; i < 60 * 20 && game.TryFind("fish retry") is not { IsLive: true }; i++)
+            game.Step();
+        game.Wait(0.5);
+        Assert.True(Fish.RetryPopup.IsShown, "no retry was offered with an ad ready");
+    }
+
+    [Fact]
+    public void TheRetryAfterACatchIsFreeAndAfterGarbageItCostsTheAdWatched() => Playtest.Run(game =>
+    {
+        EnterFromTheQueue(game, () =>
+        {
+            Storage.tutorialShown(FishGame.TutorialId);
+            Storage.tutorialShown(FishGame.RefreshTutorialId);
+        });
+        StartDive(game, "fish-retry-start");
+        Dive(game, clean: true, "fish-retry-dive");
+        Assert.True(FishGame.LastGameWon);
+        UntilRetryOffered(game);
+        Assert.False(Fish.RetryPopup.AdSign.Active);
+        var card = Storage.Data!.CardData!.ToArray();
+        var first = Fish;
+        var swiped = Garbage.GarbageSwiped;
+
+        // Free: the fish screen starts again at once, with no ad between, on the card as the catch left it.
+        game.Tap("retry");
+        Assert.False(game.TryFind("house_ad_continue") is { IsLive: true }, "the free retry showed an ad");
+        game.Step(2);
+        Assert.Equal(FishGame.ScreenName, game.Top.Name);
+        Assert.NotSame(first, Fish);
+        game.Wait(1);
+        Assert.Equal(card, Fish.BingoCard.Cells.Select(c => c.id).ToArray());
+        Assert.Equal(14, Fish.AvailableFishTypes.Count);
+        // The last dive swiped nothing, so the reminder comes first.
+        if (swiped == 0)
+            ReadTutorials(game);
+
+        StartDive(game, "fish-retry-second");
+        Dive(game, clean: false, "fish-retry-dirty");
+        Assert.False(FishGame.LastGameWon);
+        UntilRetryOffered(game);
+        Assert.True(Fish.RetryPopup.AdSign.Active);
+        game.Screenshot("fish-retry-ad");
+        var second = Fish;
+        game.Tap("retry");
+        game.Wait(0.6);
+        Assert.Equal(second, Fish);
+        var watched = game.Find("house_ad_continue");
+        game.Wait(3.5);
+        game.Tap(watched);
+        game.Wait(1);
+        Assert.Equal(FishGame.ScreenName, game.Top.Name);
+        Assert.NotSame(second, Fish);
+        Assert.Equal(card, Storage.Data!.CardData);
+        Assert.DoesNotContain(Mirevale.Game.Foundation.Sound.SoundController.PlayingAudios,
+            a => a.clip.name is "underwater_loop" or "reel");
     });
 
     [Fact]

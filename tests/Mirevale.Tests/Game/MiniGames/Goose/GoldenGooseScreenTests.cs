@@ -26,8 +26,8 @@ public class GoldenGooseScreenTests
         Assert.True(AdHandler.IsRewardedReady);
     }
 
-    /// <summary>Plays the goose round that has just started, every object found, then back up the beanstalk.</summary>
-    static void PlayRound(TestGame game)
+    /// <summary>Plays the goose round that has just started, every object found, then back up the beanstalk; gives the coins it showed as won.</summary>
+    static int PlayRound(TestGame game)
     {
         game.Wait(1);
         Assert.Equal(RoundScreens.Name, game.Top.Name);
@@ -46,6 +46,7 @@ public class GoldenGooseScreenTests
         // The coins the level-end panel showed as won are paid once, here.
         Assert.Equal(coins + won, Storage.Coins);
         Assert.Equal(0, CoreGameData.CoinsWon);
+        return won;
     }
 
     [Fact]
@@ -80,10 +81,11 @@ public class GoldenGooseScreenTests
         game.Wait(5);
         game.Screenshot("goose-start");
 
+        var roundCoins = 0;
         for (var step = 1; step <= 4; step++)
         {
             game.Tap("NextButton");
-            PlayRound(game);
+            roundCoins += PlayRound(game);
             Assert.Equal(step, GoldenGoose.CurrentStep);
             Assert.Equal($"{step + 1}/5", Goose.Progress.Text);
             Assert.False(CoreGameData.LastGameWasWon);
@@ -91,6 +93,7 @@ public class GoldenGooseScreenTests
             if (step == 2)
                 game.Screenshot("goose-mid");
         }
+        Assert.True(roundCoins > 0, "no round showed coins won, so none were seen to be paid");
         Assert.Equal(GooseLadder.STEP_END, Goose.ActiveScreen);
         Assert.False(Goose.QuitButton.Active);
         Assert.False(Goose.NextButton.Active);
@@ -134,7 +137,9 @@ public class GoldenGooseScreenTests
         game.Tap("RewardNextButton");
         game.Wait(3);
         Assert.Equal(SceneController.ScreenName, game.Top.Name);
+        // The map pays nothing more: the rounds' coins were paid once, on the ladder.
         Assert.Equal(coins, Storage.Coins);
+        QueueEntry.NothingOfTheGamePlaysOn();
     });
 
     [Theory]

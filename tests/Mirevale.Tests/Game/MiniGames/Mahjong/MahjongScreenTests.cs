@@ -105,6 +105,7 @@ public class MahjongScreenTests
         Assert.True(SceneController.Inst!.RevodoveChestPopup.Active);
         Assert.Equal(RevodoveChestReward.RewardType.MahjongGame, RevodoveChestReward.Type);
         Assert.False(SoundController.isSoundPlaying(MahjongLoader.Music));
+        QueueEntry.NothingOfTheGamePlaysOn();
     });
 
     /// <summary>Steps until the idle help nudges a pair, giving the seconds that took.</summary>
@@ -219,6 +220,7 @@ public class MahjongScreenTests
         game.Tap("result button");
         game.Wait(1);
         Assert.Equal(MiniGameLinks.ExitScreen, game.Top.Name);
+        QueueEntry.NothingOfTheGamePlaysOn();
     });
 
     [Theory]
