@@ -77,7 +77,7 @@ public sealed class MiniCardShop : Popup
     /// An element's shop entry, as the shop lists it; its buy button is hidden once the stock covers the need, and
     /// while it is short the need is added in red.
     /// </summary>
-    Node Entry(CollectionItem item, int element, int need)
+    void Entry(CollectionItem item, int element, int need)
     {
         var entry = new ShopEntryController { Name = "entry " + item.id };
         EntryList.Add(entry);
@@ -90,7 +90,6 @@ public sealed class MiniCardShop : Popup
         }
         else
             entry.AppendDescription("<color=\"red\">\n\n" + Translations.translate("card_elements_needed", [need.ToString(CultureInfo.InvariantCulture)]) + "</color>");
-        return entry;
     }
 
     public void onButtonClicked()
