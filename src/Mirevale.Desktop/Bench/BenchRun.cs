@@ -464,12 +464,18 @@ sealed class BenchRun
             Console.Error.WriteLine("bench: the creature button is not on the map");
             yield break;
         }
+        // Every card counts as won, as the developer console's switch makes it: the sheet then holds a picture
+        // in every card and must let go of those that leave the view.
+        CardsInfo.IsCheat = true;
         foreach (var f in Tap(button))
             yield return f;
         foreach (var f in Settle())
             yield return f;
         if (CardScreen.Inst is not { } screen)
+        {
+            CardsInfo.IsCheat = false;
             yield break;
+        }
         foreach (var f in Idle())
             yield return f;
         Phase(FramePhase.Play);
@@ -482,6 +488,26 @@ sealed class BenchRun
             foreach (var f in Seconds(1))
                 yield return f;
         }
+        // The whole sheet by finger, down to its last clan, then back to the top by the up button.
+        var up = new Vector2(0, 700);
+        var most = 0;
+        for (var i = 0; i < 80 && screen.Scroll.Offset.Y < screen.Scroll.MaxOffset.Y - 1; i++)
+        {
+            var before = screen.Scroll.Offset.Y;
+            foreach (var f in Drag(mid + up / 2, mid - up / 2, 15))
+                yield return f;
+            foreach (var f in Seconds(0.4))
+                yield return f;
+            most = Math.Max(most, screen.cardsDict.Values.Count(c => c.HasPicture));
+            if (screen.Scroll.Offset.Y <= before)
+                up = -up;
+        }
+        var reachedEnd = screen.Scroll.Offset.Y >= screen.Scroll.MaxOffset.Y - 1;
+        foreach (var f in Tap(screen.UpButton))
+            yield return f;
+        foreach (var f in Seconds(1.5))
+            yield return f;
+        Print("cards_pictures_most", reachedEnd ? most : -1);
         // A card zooms to the middle and goes back.
         foreach (var f in TapAt(new Vector2(mid.X, mid.Y)))
             yield return f;
@@ -497,6 +523,7 @@ sealed class BenchRun
         phaseActive = false;
         foreach (var f in Settle())
             yield return f;
+        CardsInfo.IsCheat = false;
     }
 
     /// <summary>Has only this game due in the map's queue, taps its button, plays at random, then leaves.</summary>

@@ -1,3 +1,4 @@
+using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Map;
 using Mirevale.Game.MiniGames;
@@ -35,6 +36,12 @@ static class BenchSave
         foreach (var land in new[] { 0, 1 })
             Missions.getMission(land, 0)?.ForceComplete();
         Storage.HasUnlimitedEnergy = true;
+        // Today's daily reward counts as taken, so that its popup does not stand over the map the bench taps.
+        if (Storage.Data is { } record)
+        {
+            record.StreakDays = Math.Max(record.StreakDays, 1);
+            record.LastPlayDate = StorageData.StringFromDate(Time.Now);
+        }
         Storage.IsCheat = true;
         Storage.Data?.Save();
     }

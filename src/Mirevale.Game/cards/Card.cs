@@ -150,6 +150,7 @@ public sealed class Card : SheetItem
             shownPicture = picture;
             CreatureImage.Picture = picture;
             CreatureImage.Size = WindowSize;
+            CreatureImage.Effect = data.offset != 0 ? new TextureWindow(data.offset) : null;
             CreatureImage.Active = data.hasCard;
             CreatureImage.Alpha = 0;
             CreatureImage.FadeTo(1, FadeInSeconds);

@@ -74,17 +74,21 @@ public sealed class CardHatch : SheetItem
         HatchNowGroup = enabledFace.Add(new Node("hatch now") { Position = new Vector2(0, -100) });
         HatchNowLabel = HatchNowGroup.Add(Theme.Caption("card_hatch_now", 14, name: "hatch now label"));
         HatchNowLabel.Text = Translations.translate("card_hatch_now");
-        HatchNowLabel.Position = new Vector2(0, 20);
+        HatchNowLabel.Position = new Vector2(0, 24);
         BuyButton = HatchNowGroup.Add(Theme.Button("200", OnHatchNowButtonBuy, ButtonColour.Green, name: "BuyButton"));
         BuyButton.Scale = new Vector2(0.3f);
-        BuyButton.Position = new Vector2(-40, 0);
+        BuyButton.Position = new Vector2(-40, -4);
         HatchNowPrice = BuyButton.FindOf<Label>()!;
         HatchNowPrice.Name = "HatchNowPrice";
+        // The price keeps to the right of the button's face, the coin to its left.
+        var padding = BuyButton.Padding;
+        BuyButton.Padding = padding with { Left = padding.Left + 70 };
+        BuyButton.Measure();
         var coin = BuyButton.Add(Theme.Item("coin", 60, "coin"));
-        coin.Position = new Vector2(-HatchNowPrice.Size.X / 2 - 40, 0);
+        coin.Position = new Vector2(-BuyButton.Size.X / 2 + padding.Left + 30, 0);
         AdButton = HatchNowGroup.Add(Theme.Button("card_watch_ad", OnHatchNowButtonAd, ButtonColour.Teal, name: "AdButton"));
         AdButton.Scale = new Vector2(0.3f);
-        AdButton.Position = new Vector2(44, 0);
+        AdButton.Position = new Vector2(44, -4);
         disabledFace = Add(new Node("disabled"));
         disabledFace.Add(CardArt.Sprite("nest_empty", "nest empty"));
         Disabled = disabledFace.Add(new DisabledCard(this));

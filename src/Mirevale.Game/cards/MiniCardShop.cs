@@ -4,6 +4,7 @@ using Mirevale.Engine;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
+using Mirevale.Game.Shop;
 using Mirevale.Game.Ui;
 
 namespace Mirevale.Game.Cards;
@@ -43,6 +44,8 @@ public sealed class MiniCardShop : Popup
         Order = 90;
         PopIn();
         reloadShopEntries();
+        // Coins bought in the coin shop from one of its entries change what the entries offer.
+        ShopHosts.RefreshElementShop = reloadShopEntries;
         GlobalUICanvas.PanelIsOpen(PanelId);
     }
 
@@ -53,8 +56,8 @@ public sealed class MiniCardShop : Popup
         if (egg == null)
             return;
         for (var e = 0; e < 5; e++)
-            if (egg.elements[e] > 0)
-                EntryList.Add(Entry(e, egg.elements[e]));
+            if (egg.elements[e] > 0 && ItemsAndCollections.getItem(Egg.ElementItems[e]) is { } item)
+                Entry(item, e, egg.elements[e]);
         Fit(EntryList.Children.Count);
     }
 
@@ -70,66 +73,50 @@ public sealed class MiniCardShop : Popup
         close.Position = new Vector2(PanelSize.X / 2 - 30, top - 30);
     }
 
-    /// <summary>An element's row: its picture, name, what it is for, and the buy button while the stock is short.</summary>
-    Node Entry(int element, int need)
+    /// <summary>
+    /// An element's shop entry, as the shop lists it; its buy button is hidden once the stock covers the need, and
+    /// while it is short the need is added in red.
+    /// </summary>
+    void Entry(CollectionItem item, int element, int need)
     {
-        var id = Egg.ElementItems[element];
-        var item = ItemsAndCollections.getItem(id);
-        var price = item?.price ?? 0;
-        var row = new Node("entry " + id) { Size = new Vector2(PanelSize.X - 2 * Theme.PanelBorder - 40, EntryHeight) };
-        row.Add(Theme.Frame(row.Size, "entry frame"));
-        var slot = row.Add(Theme.Slot(id, new Vector2(116, 109)));
-        slot.Position = new Vector2(-row.Size.X / 2 + 80, 0);
-        var stock = Egg.Stock(element);
-        var name = row.Add(Theme.Body(Translations.translate(id + "_name") + "  " + stock.ToString(CultureInfo.InvariantCulture) + "/" + need.ToString(CultureInfo.InvariantCulture), 28, name: "name"));
-        name.Position = new Vector2(-20, 40);
-        var text = Translations.translate(id + "_desc");
-        var covered = stock >= need;
-        if (!covered)
-            text += "<color=\"red\">\n\n" + Translations.translate("card_elements_needed", [need.ToString(CultureInfo.InvariantCulture)]) + "</color>";
-        var description = row.Add(new Label(text, 21, Theme.BodyFont, "description")
+        var entry = new ShopEntryController { Name = "entry " + item.id };
+        EntryList.Add(entry);
+        entry.descriptionLabel.RichText = true;
+        entry.Init(item, ShopEntryController.CardScreen, onButtonClicked, onButtonClicked);
+        if (Egg.Stock(element) >= need)
         {
-            Color = Theme.BodyInk,
-            RichText = true,
-            Fit = TextFit.Shrink,
-            Size = new Vector2(300, 80),
-        });
-        description.Position = new Vector2(-20, -18);
-        var buy = row.Add(Theme.Button(price.ToString(CultureInfo.InvariantCulture), () => Buy(id), name: "buy"));
-        buy.Scale = new Vector2(0.7f);
-        buy.Position = new Vector2(row.Size.X / 2 - 90, 0);
-        buy.Add(Theme.Item("coin", 54, "coin")).Position = new Vector2(-70, 0);
-        buy.Active = !covered;
-        return row;
-    }
-
-    void Buy(string id)
-    {
-        var price = ItemsAndCollections.getItem(id)?.price ?? 0;
-        if (price <= 0)
-            return;
-        if (Storage.Coins < price)
-        {
-            SoundController.playSound("click");
-            CardLinks.OpenCoinShop(onButtonClicked);
-            return;
+            entry.buyButtonAction = ShopEntryController.ButtonAction.none;
+            entry.buyButton.Active = false;
         }
-        SoundController.playSound("coin");
-        Storage.Coins -= price;
-        Storage.AddElement(id, 1);
-        Storage.saveInventory();
-        onButtonClicked();
+        else
+            entry.AppendDescription("<color=\"red\">\n\n" + Translations.translate("card_elements_needed", [need.ToString(CultureInfo.InvariantCulture)]) + "</color>");
     }
 
     public void onButtonClicked()
     {
+        Storage.saveInventory();
         CardScreen.Inst?.updateHatcherCards();
         reloadShopEntries();
     }
 
     public void OnClose()
     {
+        if (!IsShown || IsClosing)
+            return;
         SoundController.playSound("click");
+        LetGoOfRefresh();
         PopOut(() => GlobalUICanvas.PanelIsClosed(PanelId));
+    }
+
+    void LetGoOfRefresh()
+    {
+        if (ShopHosts.RefreshElementShop == reloadShopEntries)
+            ShopHosts.RefreshElementShop = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        LetGoOfRefresh();
+        base.OnDestroy();
     }
 }

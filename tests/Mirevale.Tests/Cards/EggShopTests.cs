@@ -1,6 +1,7 @@
 using Mirevale.Driver;
 using Mirevale.Game.Cards;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Shop;
 
 namespace Mirevale.Tests.Cards;
 
@@ -34,6 +35,7 @@ public class EggShopTests
         Assert.False(screen.slots[1].Disabled.BuyButton.Active);
 
         // The egg needs elements the player has not got: its button opens the element shop.
+        Storage.Coins = 0;
         CardPlay.TapItem(game, slot);
         Assert.Equal("Elements", slot.ActionText);
         game.Tap(slot.Action);
@@ -44,11 +46,22 @@ public class EggShopTests
         var needed = Enumerable.Range(0, 5).Where(e => needs[e] > 0).Select(e => "entry " + Egg.ElementItems[e]).ToList();
         Assert.Equal(needed, shop.Entries.Select(e => e.Name));
         Assert.All(shop.Entries, e => Assert.Contains("Elements needed for Egg", e.Descendants().OfType<Mirevale.Engine.Label>().First(l => l.Name == "description").Text));
+
+        // Without coins an entry sends the player to the coin shop; coins got there show in the entries once it closes.
+        Assert.All(shop.Entries, e => Assert.Equal(ShopEntryController.ButtonAction.getcoins, ((ShopEntryController)e).buyButtonAction));
+        game.Tap(shop.Entries[0].Find("buy")!);
+        game.Wait(0.8);
+        var coinShop = MiniCoinShop.Inst!;
+        Assert.True(coinShop.IsShown, "the coin shop did not open from the element shop");
+        Storage.Coins = 10_000;
+        game.Tap("coin shop close");
+        game.Wait(0.8);
+        Assert.False(coinShop.IsShown);
+        Assert.True(shop.IsShown);
+        Assert.All(shop.Entries, e => Assert.Equal(ShopEntryController.ButtonAction.buy, ((ShopEntryController)e).buyButtonAction));
         game.Screenshot("cards-element-shop");
 
-
         // Buying with enough coins adds the element; the entry is drawn again from the new stock.
-        Storage.Coins = 10_000;
         foreach (var e in Enumerable.Range(0, 5).Where(e => needs[e] > 0))
             for (var n = 0; n < needs[e]; n++)
             {

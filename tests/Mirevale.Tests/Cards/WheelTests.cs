@@ -1,4 +1,5 @@
 using Mirevale.Driver;
+using Mirevale.Engine;
 using Mirevale.Game.Cards;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Map;
@@ -98,5 +99,31 @@ public class WheelTests
         Assert.Equal(100 + prize, Storage.Coins);
         game.Wait(12);
         Assert.Equal(100 + prize, Storage.Coins);
+    });
+
+    [Fact]
+    public void TheTopPrizeLeftHalfLandedPaysOnlyWhatHadNotLanded() => Playtest.Run(game =>
+    {
+        CardPlay.LaunchInSecondLand(game, coins: 100);
+        WinFirstClan();
+        var screen = CardPlay.Open(game);
+        var wheel = screen.rewardCardsDict[0];
+        screen.SnapTo2(wheel, fromButton: true);
+        game.Wait(1.1);
+        // Nothing else on the sheet draws from the game's chance: the spin's first draw is the prize.
+        Time.Seed = Enumerable.Range(0, 1000).First(s => new Random(s).Next(0, RewardCardController.PRIZECOUNT) == 7);
+        game.Tap(wheel);
+        game.Wait(RewardCardController.SpinSeconds + 0.2);
+        Assert.Equal(500, wheel.reward_coins);
+        game.Screenshot("cards-spin-jackpot");
+        // Fifty coins leave over ten seconds; a few seconds in, some have landed and most have not.
+        game.Wait(3);
+        var landed = Storage.Coins - 100;
+        Assert.InRange(landed, 10, 400);
+        Assert.Equal(landed, wheel.PaidCoins);
+        CardPlay.Close(game);
+        Assert.Equal(600, Storage.Coins);
+        game.Wait(12);
+        Assert.Equal(600, Storage.Coins);
     });
 }
