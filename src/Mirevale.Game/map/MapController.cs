@@ -88,7 +88,9 @@ public sealed partial class MapController : Node
         sky.Order = maps.TryGetValue(lands - 1, out var topPicture) ? topPicture.Order + 1 : 1;
         MapSky.Dress(sky);
         map.Add(EndTitles);
-        EndTitles.Position = sky.Position;
+        // The titles are the map's own child, so they stand at the sky's place in the map's space, above the
+        // top land whichever land is the current one.
+        EndTitles.Position = new Vector2(0, SkyFoot(lands, n));
         EndTitles.Order = 50;
         MapEndTitles.Dress(EndTitles, lands);
         mapPanAndZoom = Add(new MapPanAndZoom(map, new Vector2(MapWidth, MapSize), bottomBarTop));

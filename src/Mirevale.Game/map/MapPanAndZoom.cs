@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirevale.Engine;
 using Mirevale.Game.Foundation;
+using Mirevale.Game.Foundation.Ui;
 
 namespace Mirevale.Game.Map;
 
@@ -123,11 +124,20 @@ public sealed partial class MapPanAndZoom : Node
             centring?.Kill();
             move = new Vector2(0, -Input.Wheel * WheelPixels);
         }
+        if (HeldByAHint)
+        {
+            // A hint's mask points at one spot of the map: the map stays put under it, as if the mask took
+            // the drag, so that the hole keeps showing what it points at.
+            move = Vector2.Zero;
+            return;
+        }
         if (move.LengthSquared() < 1e-6f)
             return;
         // Pixels to world units at the camera's own scale, so a dragged map stays under the finger.
         map.Position = Limit(map.Position + move / Camera.PixelsPerUnit);
     }
+
+    static bool HeldByAHint => TutorialPopupSmall.Inst is { IsShown: true } hint && hint.ShownMask != null;
 
     void TapSequence(Vector2 at)
     {

@@ -28,7 +28,11 @@ public static class RewardLook
         widget.Init(reward, onClick: onClick);
         widget.Scale = new Vector2(size / 200f);
         widget.Position = new Vector2(0, 4);
-        widget.label.Position = new Vector2(0, -128);
+        // A long name takes a second line rather than shrinking to a whisper; a short one stays where it was.
+        const float labelTop = -128 + 34 * 1.6f / 2;
+        widget.label.Size = new Vector2(240, 34 * 2.5f);
+        widget.label.VAlign = TextVAlign.Top;
+        widget.label.Position = new Vector2(0, labelTop - widget.label.Size.Y / 2);
         return cell;
     }
 }

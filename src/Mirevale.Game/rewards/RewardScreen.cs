@@ -96,7 +96,8 @@ public sealed class RewardScreen : Popup
         closeHome = new Vector2(0, -DialogSize.Y / 2 + 112);
         CloseButton.Position = closeHome;
         BonusButton = dialog.Add(Theme.Button("reward_screen_roll_again", onRollAgain, ButtonColour.Plum, name: "BonusButton"));
-        BonusButton.Position = new Vector2(0, -DialogSize.Y / 2 - 40);
+        // Below the frame, clear of its rim and corner gems.
+        BonusButton.Position = new Vector2(0, -DialogSize.Y / 2 - 80);
         Content = dialog;
     }
 

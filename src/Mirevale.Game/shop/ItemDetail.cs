@@ -278,11 +278,19 @@ public sealed class ItemDetail : Popup
         if (busy || IsClosing)
             return;
         SoundController.playSound("click");
-        MapLinks.ToggleCollection(false);
+        ShowCollection(false);
         Map.CollectionScreen.Inst?.locateItem(id, showAutomatically: true);
         TopBar.itemsFound++;
         TopBar.LogCollectionData();
         PopOut(CleanUp);
+    }
+
+    // The panel's toggle turns over when asked for the state it is in already, so ask only for a change:
+    // finding an item from a mission must not open the collection (and its tutorial) over the portal.
+    static void ShowCollection(bool open)
+    {
+        if ((Map.CollectionScreen.Inst?.IsOpen ?? false) != open)
+            MapLinks.ToggleCollection(open);
     }
 
     public void onClose()
@@ -294,7 +302,7 @@ public sealed class ItemDetail : Popup
         var levelStart = portal;
         PopOut(CleanUp);
         if (reopen)
-            MapLinks.ToggleCollection(true);
+            ShowCollection(true);
         if (levelStart != -1)
             SceneController.Inst?.onLevelStart(levelStart, 0, "", false, false);
     }

@@ -39,6 +39,11 @@ public sealed class RevodoveChestReward : Node
     const int Kept = 3;
     const float Unit = 46f;
 
+    // The rising icons, in chest units: a little narrower than the chest's own measure and spread a little
+    // wider, so that neighbours in a row never cover each other.
+    const float IconUnits = 2.5f;
+    const float Spread = 1.3f;
+
     /// <summary>The kind of chest being granted; whoever grants one sets it first.</summary>
     public static RewardType Type { get; set; } = RewardType.DailyQuest;
 
@@ -73,7 +78,7 @@ public sealed class RevodoveChestReward : Node
         Add(stage);
         stage.Add(ChestLight).Position = new Vector2(0, -20);
         for (var i = 0; i < RewardIcons.Length; i++)
-            RewardIcons[i] = stage.Add(new Sprite(name: "RewardIcon" + i) { Size = new Vector2(3 * Unit), Active = false });
+            RewardIcons[i] = stage.Add(new Sprite(name: "RewardIcon" + i) { Size = new Vector2(IconUnits * Unit), Active = false });
         stage.Add(Chest);
         Chest.Position = new Vector2(0, -140);
         Chest.Add(ChestBody).Position = new Vector2(0, -40);
@@ -132,7 +137,7 @@ public sealed class RevodoveChestReward : Node
             rewards.Add(r);
             RewardIcons[i].KillTweens();
             RewardIcons[i].Picture = RewardParser.GetSpriteForReward(r);
-            RewardIcons[i].Size = new Vector2(3 * Unit);
+            RewardIcons[i].Size = new Vector2(IconUnits * Unit);
             RewardIcons[i].Position = new Vector2(0, -40);
             RewardIcons[i].Active = false;
         }
@@ -235,7 +240,7 @@ public sealed class RevodoveChestReward : Node
         this.After(delay, () =>
         {
             icon.Active = true;
-            icon.MoveTo(icon.Position + new Vector2(sideways * Unit, (top ? 6.0f : 3.4f) * Unit), 1, Ease.OutElastic).Then(() =>
+            icon.MoveTo(icon.Position + new Vector2(sideways * Spread * Unit, (top ? 6.0f : 3.4f) * Unit), 1, Ease.OutElastic).Then(() =>
                 icon.MoveBy(new Vector2(0, 0.5f * Unit), 2, Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(0.8f + Time.Random.NextSingle() * 0.4f));
         });
     }

@@ -18,6 +18,12 @@ public class MainLoopTests
         Assert.True(scene.OnlyAllowedToTapFirstPortal);
         Assert.False(scene.mapControlsInput);
         game.Screenshot("map-first-visit");
+        // The hint's hole stays over the portal: neither a drag nor the wheel moves the map beneath it.
+        var held = MapController.Inst!.map.Position;
+        game.Drag(new System.Numerics.Vector2(700, 700), new System.Numerics.Vector2(700, 1200));
+        game.Wheel(new System.Numerics.Vector2(700, 900), 4);
+        game.Wait(0.5);
+        Assert.Equal(held, MapController.Inst!.map.Position);
         var energy = Storage.Energy;
         MapPlay.TapPortal(game, 1);
         game.Step(3);

@@ -94,6 +94,10 @@ public class MapViewTests
         else
             Assert.Equal("path_" + top, map.sky.Parent!.Name);
         Assert.Equal(MapController.LandHeight(top, 0), map.sky.Parent!.Position.Y);
+        // The end titles stand in that sky too, whatever the current land.
+        Assert.Same(map.map, map.EndTitles.Parent);
+        Assert.Equal(MapController.SkyFoot(MapController.LandCount, 0), map.EndTitles.Position.Y, 3);
+        Assert.True(map.EndTitles.Find("UpdateButton")!.WorldPosition.Y > map.sky.WorldPosition.Y);
         // The portals are built from the shared layout, on the current land and in order.
         Assert.Equal(20, map.portals.Length);
         Assert.All(Enumerable.Range(0, 20), i => Assert.Equal(map.PortalPlace(i), map.portals[i].Position));

@@ -59,10 +59,18 @@ public class MissionPlayTests
         game.Tap(popup.details);
         game.Wait(2);
         Assert.False(popup.IsOpen);
-        // The item's details show where it is found; the player closes them.
+        // The item's details show where it is found, and finding it leads to that portal, with no
+        // collection panel (nor its tutorial) opened on the way.
         var detail = Mirevale.Game.Shop.ItemDetail.Inst!;
         Assert.Equal("backpack", detail.ItemId);
-        game.Tap(detail.closeButton);
+        game.Tap(detail.findButton);
+        game.Wait(2);
+        var start = SceneController.Inst!.levelStartScreen;
+        Assert.True(start.IsShown);
+        Assert.Equal(Storage.findRewardInPortals("item:backpack"), CoreGameData.CurrentScene);
+        Assert.False(CollectionScreen.Inst!.IsOpen);
+        Assert.DoesNotContain("tutorial_first_collection_open", MapPlay.ReadTutorials(game));
+        game.Tap(start.Find("frame/backButton")!);
         game.Wait(1);
 
         // Found in a portal, the pack comes as a mission item and lights up the mission's button.
