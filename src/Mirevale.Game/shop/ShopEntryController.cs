@@ -38,6 +38,11 @@ public sealed class ShopEntryController : Node
 
     public static readonly Vector2 EntrySize = new(660, 150);
     const float PictureSide = 104;
+    // The description's box: below the name, clear of the count tag, down to the entry's lower edge.
+    const float DescriptionLeft = 160;
+    const float DescriptionHeight = 84;
+    const float DescriptionWide = 296;
+    const float DescriptionBesideTwoButtons = 168;
     static readonly Color PriceWhite = Color.White;
     static readonly Color PriceRed = Color.Hex(0xFF5A4E);
 
@@ -83,8 +88,11 @@ public sealed class ShopEntryController : Node
         nameLabel.Position = new Vector2(-EntrySize.X / 2 + 156, 40);
         Add(nameLabel);
         descriptionLabel.Align = TextAlign.Left;
+        descriptionLabel.VAlign = TextVAlign.Top;
         descriptionLabel.Pivot = new Vector2(0, 1);
-        descriptionLabel.Position = new Vector2(-EntrySize.X / 2 + 156, 14);
+        // A long text shrinks rather than running out of the entry or under the count tag.
+        Fit(descriptionLabel, new Vector2(DescriptionWide, DescriptionHeight));
+        descriptionLabel.Position = new Vector2(-EntrySize.X / 2 + DescriptionLeft, 14);
         Add(descriptionLabel);
 
         pricePlate.Position = new Vector2(EntrySize.X / 2 - 90, 36);
@@ -197,7 +205,9 @@ public sealed class ShopEntryController : Node
         switch (buyButtonAction)
         {
             case ButtonAction.none:
+                // Nothing to pay: a price over the use button would read as the use's cost.
                 buyButton.Active = false;
+                pricePlate.Active = false;
                 break;
             case ButtonAction.buy or ButtonAction.buy_as_reward:
                 buyText.Text = Translations.translate("item_detail_screen_buy");
@@ -245,7 +255,7 @@ public sealed class ShopEntryController : Node
         }
         // Use and buy share the corner: with both, use moves left of buy.
         useButton.Position = new Vector2(EntrySize.X / 2 - (buyButton.Active ? 250 : 90), -30);
-        descriptionLabel.MaxWidth = useButton.Active && buyButton.Active ? 172 : 300;
+        descriptionLabel.Size = new Vector2(useButton.Active && buyButton.Active ? DescriptionBesideTwoButtons : DescriptionWide, DescriptionHeight);
     }
 
     /// <summary>Builds the entry again with the arguments it was last given.</summary>
