@@ -374,6 +374,8 @@ public sealed class ShopEntryController : Node
         if (!IsDestroyed)
             reload();
         Track.Event("purchase_success", new Dictionary<string, string> { ["reward"] = RewardTag(item) });
+        // The store changed the energy behind the top bar's back (unlimited energy fills it).
+        TopBar.Inst?.updateEnergy();
         // The energy screen closes once unlimited energy is bought, as after any other buy.
         if (screen is MiniCoinShopScreen or EnergyScreen)
             buyCallback?.Invoke();

@@ -19,6 +19,7 @@ public class EnergyScreenTests
         Screens.Load(SceneController.ScreenName);
         game.Wait(2.5);
         Storage.Energy = 0;
+        TopBar.Inst!.updateEnergy();
     }
 
     static EnergyScreen TapPortal(TestGame game)
@@ -81,6 +82,8 @@ public class EnergyScreenTests
         }
         game.Wait(2);
         Assert.Equal(energy, Storage.Energy);
+        // The top bar says so too, also when the store filled it.
+        Assert.Equal(energy, TopBar.Inst!.DisplayedEnergy);
         Assert.Equal(0, Storage.CountInventoryItem(item == "unlimited_energy" ? "energy_50" : item));
         Assert.Equal(coins - (owned > 0 ? 0 : entry.Item!.price > 0 ? entry.Item.price : 0), Storage.Coins);
         Assert.False(screen.IsShown);
