@@ -159,7 +159,9 @@ public sealed class ShopEntryController : Node
             || owned <= 0
             || (a_item.type == ItemType.energy && Storage.IsEnergyFull)
             || a_item.type == ItemType.missionitem
-            || a_item.type is ItemType.element or ItemType.egg)
+            || a_item.type is ItemType.element or ItemType.egg
+            // A land's gem or a rune stone has no use here: the button would only take it from the bag.
+            || a_item.type is ItemType.land or ItemType.portal)
             useButtonAction = ButtonAction.none;
         useButton.Active = useButtonAction == ButtonAction.use;
         useText.Text = Translations.translate("item_detail_screen_use");
