@@ -93,6 +93,18 @@ public class EnergyScreenTests
     });
 
     [Fact]
+    public void OpenedByTheTopBarsPlusWithEnergyToSpareTheGuideSaysNothingAboutRunningOut() => Playtest.Run(game =>
+    {
+        DailyPlay.Launch(game);
+        Storage.ResetTutorialStatus("tutorial_first_no_energy");
+        game.Tap(TopBar.Inst!.energyCounter.Plus!);
+        game.Wait(0.8);
+        Assert.True(EnergyScreen.Inst!.IsShown);
+        Assert.False(TutorialPopup.Inst!.IsShown);
+        Assert.False(Storage.hasTutorialBeenShown("tutorial_first_no_energy"));
+    });
+
+    [Fact]
     public void OwningUnlimitedEnergyTakesItsEntryAway() => Playtest.Run(game =>
     {
         OutOfEnergy(game);
