@@ -39,15 +39,17 @@ public sealed class ShopEntryController : Node
     public static readonly Vector2 EntrySize = new(660, 150);
     const float PictureSide = 104;
     // The description's box: below the name, clear of the count tag, down to the entry's lower edge.
-    const float DescriptionLeft = 160;
+    const float DescriptionLeft = 156;
     const float DescriptionHeight = 84;
-    const float DescriptionWide = 296;
-    const float DescriptionBesideTwoButtons = 168;
+    const float DescriptionSize = 21;
+    const float DescriptionSmallest = 15;
+    const float DescriptionWide = 300;
+    const float DescriptionBesideTwoButtons = 172;
     static readonly Color PriceWhite = Color.White;
     static readonly Color PriceRed = Color.Hex(0xFF5A4E);
 
     public readonly Label nameLabel = Theme.Title("", 34, name: "name");
-    public readonly Label descriptionLabel = Theme.Body("", 21, 300, "description");
+    public readonly Label descriptionLabel = Theme.Body("", DescriptionSize, DescriptionWide, "description");
     public readonly Label priceLabel = Theme.CounterText("", "price");
     public readonly Label counterLabel = Theme.Caption("", 26, name: "counter");
     public readonly Sprite picture = new(name: "picture");
@@ -77,7 +79,8 @@ public sealed class ShopEntryController : Node
         var well = Add(Theme.Slot(null, new Vector2(124), "well"));
         well.Position = new Vector2(-EntrySize.X / 2 + 78, 0);
         Add(picture).Position = well.Position;
-        counterPlate.Position = well.Position + new Vector2(40, -46);
+        // Left enough to stay clear of the description's first letters.
+        counterPlate.Position = well.Position + new Vector2(34, -46);
         Add(counterPlate);
         counterPlate.Add(new KitPlate("tag_plate", new Vector2(84, 42)));
         counterPlate.Add(counterLabel);
@@ -88,10 +91,7 @@ public sealed class ShopEntryController : Node
         nameLabel.Position = new Vector2(-EntrySize.X / 2 + 156, 40);
         Add(nameLabel);
         descriptionLabel.Align = TextAlign.Left;
-        descriptionLabel.VAlign = TextVAlign.Top;
         descriptionLabel.Pivot = new Vector2(0, 1);
-        // A long text shrinks rather than running out of the entry or under the count tag.
-        Fit(descriptionLabel, new Vector2(DescriptionWide, DescriptionHeight));
         descriptionLabel.Position = new Vector2(-EntrySize.X / 2 + DescriptionLeft, 14);
         Add(descriptionLabel);
 
@@ -257,7 +257,8 @@ public sealed class ShopEntryController : Node
         }
         // Use and buy share the corner: with both, use moves left of buy.
         useButton.Position = new Vector2(EntrySize.X / 2 - (buyButton.Active ? 250 : 90), -30);
-        descriptionLabel.Size = new Vector2(useButton.Active && buyButton.Active ? DescriptionBesideTwoButtons : DescriptionWide, DescriptionHeight);
+        descriptionLabel.MaxWidth = useButton.Active && buyButton.Active ? DescriptionBesideTwoButtons : DescriptionWide;
+        FitDescription();
     }
 
     /// <summary>Builds the entry again with the arguments it was last given.</summary>
@@ -267,10 +268,23 @@ public sealed class ShopEntryController : Node
             Init(item, screen, useCallback, buyCallback);
     }
 
+    // A long text steps down in size rather than running out of the entry's lower edge.
+    void FitDescription()
+    {
+        descriptionLabel.FontSize = DescriptionSize;
+        descriptionLabel.EnsureLayout();
+        while (descriptionLabel.Size.Y > DescriptionHeight && descriptionLabel.FontSize > DescriptionSmallest)
+        {
+            descriptionLabel.FontSize -= 1;
+            descriptionLabel.EnsureLayout();
+        }
+    }
+
     public void AppendDescription(string text)
     {
         extraDescription += text;
         descriptionLabel.Text += text;
+        FitDescription();
     }
 
     /// <summary>Pulses the picture to draw the eye.</summary>
