@@ -104,7 +104,9 @@ public sealed class EnergyScreen : Popup
             if (IsShown)
                 return;
             PopIn();
-            MapLinks.ShowTutorial("tutorial_first_no_energy", null, true, "Zuvir");
+            // The guide says the player is out of energy: not when the top bar's plus opened this with energy to spare.
+            if (Storage.Energy < Storage.EnergyPerPlay)
+                MapLinks.ShowTutorial("tutorial_first_no_energy", null, true, "Zuvir");
         });
         GlobalUICanvas.PanelIsOpen(PanelId);
         var ready = MapLinks.IsRewardedReady();

@@ -38,11 +38,18 @@ public sealed class ShopEntryController : Node
 
     public static readonly Vector2 EntrySize = new(660, 150);
     const float PictureSide = 104;
+    // The description's box: below the name, clear of the count tag, down to the entry's lower edge.
+    const float DescriptionLeft = 156;
+    const float DescriptionHeight = 84;
+    const float DescriptionSize = 21;
+    const float DescriptionSmallest = 15;
+    const float DescriptionWide = 300;
+    const float DescriptionBesideTwoButtons = 172;
     static readonly Color PriceWhite = Color.White;
     static readonly Color PriceRed = Color.Hex(0xFF5A4E);
 
     public readonly Label nameLabel = Theme.Title("", 34, name: "name");
-    public readonly Label descriptionLabel = Theme.Body("", 21, 300, "description");
+    public readonly Label descriptionLabel = Theme.Body("", DescriptionSize, DescriptionWide, "description");
     public readonly Label priceLabel = Theme.CounterText("", "price");
     public readonly Label counterLabel = Theme.Caption("", 26, name: "counter");
     public readonly Sprite picture = new(name: "picture");
@@ -72,7 +79,8 @@ public sealed class ShopEntryController : Node
         var well = Add(Theme.Slot(null, new Vector2(124), "well"));
         well.Position = new Vector2(-EntrySize.X / 2 + 78, 0);
         Add(picture).Position = well.Position;
-        counterPlate.Position = well.Position + new Vector2(40, -46);
+        // Left enough to stay clear of the description's first letters.
+        counterPlate.Position = well.Position + new Vector2(34, -46);
         Add(counterPlate);
         counterPlate.Add(new KitPlate("tag_plate", new Vector2(84, 42)));
         counterPlate.Add(counterLabel);
@@ -84,7 +92,7 @@ public sealed class ShopEntryController : Node
         Add(nameLabel);
         descriptionLabel.Align = TextAlign.Left;
         descriptionLabel.Pivot = new Vector2(0, 1);
-        descriptionLabel.Position = new Vector2(-EntrySize.X / 2 + 156, 14);
+        descriptionLabel.Position = new Vector2(-EntrySize.X / 2 + DescriptionLeft, 14);
         Add(descriptionLabel);
 
         pricePlate.Position = new Vector2(EntrySize.X / 2 - 90, 36);
@@ -151,7 +159,9 @@ public sealed class ShopEntryController : Node
             || owned <= 0
             || (a_item.type == ItemType.energy && Storage.IsEnergyFull)
             || a_item.type == ItemType.missionitem
-            || a_item.type is ItemType.element or ItemType.egg)
+            || a_item.type is ItemType.element or ItemType.egg
+            // A land's gem or a rune stone has no use here: the button would only take it from the bag.
+            || a_item.type is ItemType.land or ItemType.portal)
             useButtonAction = ButtonAction.none;
         useButton.Active = useButtonAction == ButtonAction.use;
         useText.Text = Translations.translate("item_detail_screen_use");
@@ -197,7 +207,9 @@ public sealed class ShopEntryController : Node
         switch (buyButtonAction)
         {
             case ButtonAction.none:
+                // Nothing to pay: a price over the use button would read as the use's cost.
                 buyButton.Active = false;
+                pricePlate.Active = false;
                 break;
             case ButtonAction.buy or ButtonAction.buy_as_reward:
                 buyText.Text = Translations.translate("item_detail_screen_buy");
@@ -245,7 +257,8 @@ public sealed class ShopEntryController : Node
         }
         // Use and buy share the corner: with both, use moves left of buy.
         useButton.Position = new Vector2(EntrySize.X / 2 - (buyButton.Active ? 250 : 90), -30);
-        descriptionLabel.MaxWidth = useButton.Active && buyButton.Active ? 172 : 300;
+        descriptionLabel.MaxWidth = useButton.Active && buyButton.Active ? DescriptionBesideTwoButtons : DescriptionWide;
+        FitDescription();
     }
 
     /// <summary>Builds the entry again with the arguments it was last given.</summary>
@@ -255,10 +268,23 @@ public sealed class ShopEntryController : Node
             Init(item, screen, useCallback, buyCallback);
     }
 
+    // A long text steps down in size rather than running out of the entry's lower edge.
+    void FitDescription()
+    {
+        descriptionLabel.FontSize = DescriptionSize;
+        descriptionLabel.EnsureLayout();
+        while (descriptionLabel.Size.Y > DescriptionHeight && descriptionLabel.FontSize > DescriptionSmallest)
+        {
+            descriptionLabel.FontSize -= 1;
+            descriptionLabel.EnsureLayout();
+        }
+    }
+
     public void AppendDescription(string text)
     {
         extraDescription += text;
         descriptionLabel.Text += text;
+        FitDescription();
     }
 
     /// <summary>Pulses the picture to draw the eye.</summary>
@@ -364,6 +390,8 @@ public sealed class ShopEntryController : Node
         if (!IsDestroyed)
             reload();
         Track.Event("purchase_success", new Dictionary<string, string> { ["reward"] = RewardTag(item) });
+        // The store changed the energy behind the top bar's back (unlimited energy fills it).
+        TopBar.Inst?.updateEnergy();
         // The energy screen closes once unlimited energy is bought, as after any other buy.
         if (screen is MiniCoinShopScreen or EnergyScreen)
             buyCallback?.Invoke();

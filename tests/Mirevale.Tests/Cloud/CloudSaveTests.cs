@@ -70,6 +70,53 @@ public sealed class CloudSaveTests
         }
     }
 
+    // The second computer is a game loop further on, though behind by its portals: it keeps its own save and the
+    // first computer's copy goes from the folder.
+    [Fact]
+    public void ASaveFurtherOnThanTheOtherComputersStaysAndTheOtherCopyGoes()
+    {
+        var shared = NewFolder("shared");
+        var first = NewFolder("first");
+        var second = NewFolder("second");
+        try
+        {
+            Playtest.Run(game =>
+            {
+                UseSavedGames(game, shared);
+                MapPlay.Launch(game, tutorials: false);
+                StepUntil(game, () => PlayService.IsSignedIn, "the sign-in");
+                for (var p = 1; p <= 10; p++)
+                    Storage.unlockScene(p);
+                Storage.Data!.Save(forceCloud: true);
+                StepUntil(game, () => Saves(shared).Length == 1, "the upload");
+            }, new TestOptions(DataFolder: first));
+            var firstUuid = Saves(shared).Single();
+
+            Playtest.Run(game =>
+            {
+                MapPlay.Launch(game, tutorials: false);
+                Storage.Loop = 2;
+                Storage.Data!.Save();
+                var own = Storage.Data.UUID;
+                UseSavedGames(game, shared);
+                game.Relaunch(again =>
+                {
+                    Boot(again);
+                    StepUntil(again, () => again.LogLines.Any(l => l.Contains("done() -- needs reset: False", StringComparison.Ordinal)), "the resolution");
+                    StepUntil(again, () => Screens.Top?.Name == SceneController.ScreenName && SceneController.initComplete, "the map");
+                    Assert.Contains(again.LogLines, l => l.EndsWith("Local save is more current", StringComparison.Ordinal));
+                    Assert.Equal((own, 2, 0), (Storage.Data!.UUID, Storage.Loop, Storage.getHighestUnlockedScene()));
+                    Assert.Null(again.TryFind("cloud restart"));
+                });
+            }, new TestOptions(DataFolder: second));
+            Assert.DoesNotContain(firstUuid, Saves(shared));
+        }
+        finally
+        {
+            Delete(shared, first, second);
+        }
+    }
+
     // A copy named X holds a record that calls itself Y, and Y is no save at all: the local save, further on by its
     // loop though behind by its portal, stays; X goes, Y and the names that are no save identity stay.
     [Fact]

@@ -19,6 +19,7 @@ public class EnergyScreenTests
         Screens.Load(SceneController.ScreenName);
         game.Wait(2.5);
         Storage.Energy = 0;
+        TopBar.Inst!.updateEnergy();
     }
 
     static EnergyScreen TapPortal(TestGame game)
@@ -81,12 +82,26 @@ public class EnergyScreenTests
         }
         game.Wait(2);
         Assert.Equal(energy, Storage.Energy);
+        // The top bar says so too, also when the store filled it.
+        Assert.Equal(energy, TopBar.Inst!.DisplayedEnergy);
         Assert.Equal(0, Storage.CountInventoryItem(item == "unlimited_energy" ? "energy_50" : item));
         Assert.Equal(coins - (owned > 0 ? 0 : entry.Item!.price > 0 ? entry.Item.price : 0), Storage.Coins);
         Assert.False(screen.IsShown);
         var start = SceneController.Inst!.levelStartScreen;
         Assert.True(start.IsShown);
         Assert.Equal(1, start.PortalId);
+    });
+
+    [Fact]
+    public void OpenedByTheTopBarsPlusWithEnergyToSpareTheGuideSaysNothingAboutRunningOut() => Playtest.Run(game =>
+    {
+        DailyPlay.Launch(game);
+        Storage.ResetTutorialStatus("tutorial_first_no_energy");
+        game.Tap(TopBar.Inst!.energyCounter.Plus!);
+        game.Wait(0.8);
+        Assert.True(EnergyScreen.Inst!.IsShown);
+        Assert.False(TutorialPopup.Inst!.IsShown);
+        Assert.False(Storage.hasTutorialBeenShown("tutorial_first_no_energy"));
     });
 
     [Fact]

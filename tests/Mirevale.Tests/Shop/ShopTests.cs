@@ -183,6 +183,19 @@ public sealed class ShopTests
     });
 
     [Fact]
+    public void ALandsGemIsListedAmongTheTreasuresWithNothingToUseItFor() => Playtest.Run(game =>
+    {
+        ShopPlay.Launch(game, coins: 0);
+        Storage.AddInventoryItem("gem_0");
+        ShopPlay.Open(game, "tab_treasures");
+        var gem = ShopPlay.Entry(game, "gem_0");
+        Assert.Equal(ShopEntryController.ButtonAction.none, gem.useButtonAction);
+        Assert.False(gem.useButton.Active);
+        Assert.False(gem.buyButton.Active);
+        Assert.Equal(1, Storage.CountInventoryItem("gem_0"));
+    });
+
+    [Fact]
     public void ARuneStoneDoubleClickedBuysOnceAndComesThroughTheRewardScreen() => Playtest.Run(game =>
     {
         ShopPlay.Launch(game, coins: 2500);

@@ -79,7 +79,12 @@ public sealed class TopBar : Node
             Storage.EnergyUpdateCallback = null;
     }
 
-    public void updateEnergy() => DisplayedEnergy = Storage.Energy;
+    public void updateEnergy()
+    {
+        DisplayedEnergy = Storage.Energy;
+        // Unlimited energy bought from the store arrives without a picture to fly in: the counter shows it here.
+        UnlimitedMode();
+    }
 
     public void addEnergy(int a_amount, Node? a_imageObject)
     {
