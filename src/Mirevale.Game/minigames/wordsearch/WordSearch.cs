@@ -24,6 +24,9 @@ public sealed class WordSearch : MiniGameScreen
     public const string HintPlacement = "wordsearch_hint";
     public const int TargetCells = 81;
 
+    /// <summary>Finding every word within this much play earns the level end's star for speed.</summary>
+    public const float QuickSeconds = 180;
+
     public static readonly string[] BackdropPaths = ["wordsearch/bg_0.jpg", "wordsearch/bg_1.jpg"];
 
     // Interface units kept clear of the grid above and below, for the word list and the bottom bar.
@@ -62,6 +65,7 @@ public sealed class WordSearch : MiniGameScreen
     Rect visible;
     DifficultySettings _difficultySettings = new();
     float playfieldDepth;
+    float playSeconds;
 
     public WordSearch() : base(MiniGameInfo.WordSearch)
     {
@@ -100,6 +104,12 @@ public sealed class WordSearch : MiniGameScreen
     public IReadOnlyDictionary<string, WSWordController> SearchWords => _searchWords;
     public IEnumerable<WSWordController> ListEntries => wordGrid.Children.OfType<WSWordController>();
     public string SelectedText => _selectedWord;
+    public DifficultySettings Settings => _difficultySettings;
+
+    /// <summary>Seconds of play so far: from the turned grid to the last word, not counting time under a popup or the help.</summary>
+    public float PlaySeconds => playSeconds;
+
+    public bool CompletedQuickly => Won && playSeconds <= QuickSeconds;
 
     /// <summary>The won game's level-end popup, once every word is found.</summary>
     public LevelEndScreenController? LevelEndScreen { get; private set; }
@@ -261,6 +271,8 @@ public sealed class WordSearch : MiniGameScreen
     protected override void OnUpdate()
     {
         hintBadge.Active = AdHandler.IsRewardedReady;
+        if (!_stopped && !GlobalUICanvas.AnyPanelsOpen && !HelpScreen.IsVisible && !QuitPopup.IsShown)
+            playSeconds += Time.DeltaTime;
         if (_stopped || Input.TouchCount == 0)
             return;
         var touch = Input.GetTouch(0);
