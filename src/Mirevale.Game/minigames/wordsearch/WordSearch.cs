@@ -30,7 +30,9 @@ public sealed class WordSearch : MiniGameScreen
     public static readonly string[] BackdropPaths = ["wordsearch/bg_0.jpg", "wordsearch/bg_1.jpg"];
 
     // Interface units kept clear of the grid above and below, for the word list and the bottom bar.
-    const float UpperSceneLimit = 392;
+    const float UpperSceneLimit = 452;
+    // The word list stands this far below the top edge, so that its title ribbon shows whole.
+    const float ListTop = 100;
     const float LowerSceneLimit = 262;
     const float LowerSceneGraphicLimit = 150;
     const float DropHeight = 20;
@@ -76,7 +78,7 @@ public sealed class WordSearch : MiniGameScreen
         background = World.Add(new ImageSwitcher(BackdropPaths) { Order = -10 });
 
         Panel = Ui.Add(Theme.Panel(new Vector2(760, 336), "word list"));
-        Panel.Anchor = Anchoring.Top(0, -40 - 168);
+        Panel.Anchor = Anchoring.Top(0, -ListTop - 168);
         var ribbon = Panel.Add(Theme.Ribbon(Theme.Text("wordsearch_list_title"), "list title"));
         ribbon.Position = new Vector2(0, 168 + 4);
         wordGrid = Panel.Add(new Grid(columns: 3, cellSize: new Vector2(214, 48), gap: 2, name: "words"));
