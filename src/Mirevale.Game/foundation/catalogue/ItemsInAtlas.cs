@@ -12,7 +12,7 @@ public sealed class ItemsInAtlas : Node
 
     public List<NamedPicture> items = [];
     public List<NamedPicture> looseItems = [];
-    readonly Dictionary<string, Picture> byName = [];
+    readonly Dictionary<string, NamedPicture> byName = [];
 
     public ItemsInAtlas() : base(nameof(ItemsInAtlas)) { }
 
@@ -21,11 +21,12 @@ public sealed class ItemsInAtlas : Node
 
     Picture? Lookup(string id)
     {
-        if (byName.TryGetValue(id, out var picture))
-            return picture;
+        if (byName.TryGetValue(id, out var named))
+            return named.Picture;
         if (Fallback?.Invoke(id) is not { } found)
             return null;
-        return byName[id] = found;
+        byName[id] = new NamedPicture(id, found);
+        return found;
     }
 
     // Registered as soon as the layer goes live, so a screen's first frame can already show items.
@@ -40,7 +41,7 @@ public sealed class ItemsInAtlas : Node
                 Log.Error("<color=red>Error: </color> make sure you add all items to GlobalUICanvas/ItemsInAtlas.");
                 continue;
             }
-            byName[p.Name] = p.Picture;
+            byName[p.Name] = p;
         }
     }
 
@@ -58,8 +59,9 @@ public sealed class ItemsInAtlas : Node
         return Inst?.Lookup(id) ?? throw new KeyNotFoundException("Can't find sprite with id: " + id);
     }
 
-    public static Picture? getRandomSprite() =>
-        Inst is { looseItems.Count: > 0 } a ? a.looseItems[Time.Random.Next(0, a.looseItems.Count)].Picture : null;
+    /// <summary>A uniformly drawn loose item, its name with its picture; null when there are none.</summary>
+    public static NamedPicture? getRandomSprite() =>
+        Inst is { looseItems.Count: > 0 } a ? a.looseItems[Time.Random.Next(0, a.looseItems.Count)] : null;
 
     public static bool doesItemExist(string name) => Inst?.looseItems.Any(p => p.Name == name) ?? false;
 

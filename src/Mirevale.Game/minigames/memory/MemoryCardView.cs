@@ -48,6 +48,9 @@ public sealed class MemoryCardView : Node
     /// <summary>The face picture's item id.</summary>
     public string Item => Card.item;
 
+    /// <summary>The picture on the card's face.</summary>
+    public Picture? Face => item.Picture;
+
     public bool IsShowing => Card.IsShowing;
 
     public bool IsRemoved => Card.IsRemoved;

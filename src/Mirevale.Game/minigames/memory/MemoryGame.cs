@@ -133,12 +133,12 @@ public sealed class MemoryGame : Node
         Log.Info(LastGameLost ? "skill:low" : "skill:normal");
         updateScores(withParticles: false);
 
-        Board.ChooseFaces(() => ItemPictureSource.Draw(MemoryBoard.PairCount));
+        Board.ChooseFaces(() => ItemsInAtlas.getRandomSprite()?.Name);
         Board.Deal(Time.Random);
         var front = MemoryArt.Get(MemoryArt.FrontCard(loader.Design));
         var back = MemoryArt.Get(MemoryArt.BackCard(loader.Design));
         foreach (var view in views)
-            view.Init(ItemPictureSource.Picture(view.Item), front, back);
+            view.Init(ItemsInAtlas.GetTexture(view.Item), front, back);
 
         var tutorialSeen = Storage.hasTutorialBeenShown(TutorialId);
         CurrentCharacter = MemoryOpponent.Choose(MemoryLinks.CharactersMetSoFar(), tutorialSeen, IsReplay, CurrentCharacter, Time.Random);

@@ -5,8 +5,8 @@ using Mirevale.Platform;
 namespace Mirevale.Game.MiniGames;
 
 /// <summary>
-/// The item pictures the mini-games put on their tiles and cards: the loose items of the item pictures when
-/// those are on the interface layer, else the catalogue's item pictures in the assets folder.
+/// The item pictures mahjong puts on its tiles: the loose items of the item pictures when those are on the
+/// interface layer, else the catalogue's item pictures in the assets folder.
 /// </summary>
 public static class ItemPictureSource
 {

@@ -21,28 +21,41 @@ public sealed class MiniGameResultPopup : Popup
     readonly Button button;
     readonly ParticleSystem sparkles = Particles.Sparkles(150);
     readonly ParticleSystem confetti = Particles.Confetti(760, 140);
+    readonly KitPlate panel;
+    readonly Node party;
 
     Sprite? picture;
+    Node? extra;
     Action? onClose;
 
     public MiniGameResultPopup() : base("minigame result")
     {
-        var panel = Theme.Panel(PanelSize, "result panel");
-        var top = PanelSize.Y / 2;
+        panel = Theme.Panel(PanelSize, "result panel");
         title = panel.Add(Theme.Ribbon("", "title"));
-        title.Position = new Vector2(0, top + 10);
-        panel.Add(stage).Position = new Vector2(0, 120);
+        panel.Add(stage);
         glow = stage.Add(new Sprite(Kit.Piece("glow"), "glow") { Size = new Vector2(380), Color = Color.Hex(0xFFE38A) });
         stage.Add(sparkles);
         text = panel.Add(PopupParts.Text(PanelSize.X - 2 * Theme.PanelBorder - 70, 150));
-        text.Position = new Vector2(0, -110);
         button = panel.Add(Theme.Button("minigame_continue_button", Close, main: true, name: "result button"));
-        button.Position = new Vector2(0, -top + 100);
-        var party = panel.Add(new Node("party") { Order = 5 });
-        party.Position = new Vector2(0, top + 120);
+        party = panel.Add(new Node("party") { Order = 5 });
         party.Add(confetti);
         sparkles.PlayOnStart = confetti.PlayOnStart = false;
         Content = panel;
+        LayOut(0);
+    }
+
+    /// <summary>Lays the panel out, taller by <paramref name="extraHeight"/> for a row between the picture and the text.</summary>
+    void LayOut(float extraHeight)
+    {
+        panel.Size = PanelSize + new Vector2(0, extraHeight);
+        var top = panel.Size.Y / 2;
+        title.Position = new Vector2(0, top + 10);
+        stage.Position = new Vector2(0, top - 260);
+        if (extra != null)
+            extra.Position = new Vector2(0, top - 400 - extraHeight / 2);
+        text.Position = new Vector2(0, -top + 270);
+        button.Position = new Vector2(0, -top + 100);
+        party.Position = new Vector2(0, top + 120);
     }
 
     public Label Title => title.Title;
@@ -51,12 +64,18 @@ public sealed class MiniGameResultPopup : Popup
 
     public bool IsWin { get; private set; }
 
-    /// <summary>A win: with <paramref name="chest"/> the treasure chest stands on its glow and the button collects it.</summary>
-    public void ShowWin(string titleId, string textId, bool chest, Action? then)
+    /// <summary>The row a game added under the picture for this showing, such as its goals.</summary>
+    public Node? Extra => extra;
+
+    /// <summary>
+    /// A win: with <paramref name="chest"/> the treasure chest stands on its glow and the button collects it.
+    /// <paramref name="extra"/>, when given, stands between the picture and the text, and the panel grows to hold it.
+    /// </summary>
+    public void ShowWin(string titleId, string textId, bool chest, Action? then, Node? extra = null)
     {
         IsWin = true;
         Open(titleId, textId, then, chest ? Theme.Item("revodove_chest", 250, "chest") : Theme.Star(true, 2.2f, "star"),
-            chest ? "minigame_collect_button" : "minigame_continue_button");
+            chest ? "minigame_collect_button" : "minigame_continue_button", extra);
         glow.Active = true;
         glow.ScaleTo(1.15f, 0.9f, Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetRealTime();
         picture!.RotateTo(-4, 0.7f, Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetRealTime();
@@ -77,8 +96,11 @@ public sealed class MiniGameResultPopup : Popup
         SoundController.playSound("wobble");
     }
 
-    void Open(string titleId, string textId, Action? then, Sprite shown, string buttonId)
+    void Open(string titleId, string textId, Action? then, Sprite shown, string buttonId, Node? row = null)
     {
+        extra?.Destroy();
+        extra = row == null ? null : panel.Add(row);
+        LayOut(row?.Size.Y ?? 0);
         onClose = then;
         title.Title.Text = Theme.Text(titleId);
         text.Text = Theme.Text(textId);

@@ -24,10 +24,15 @@ public sealed class WordSearch : MiniGameScreen
     public const string HintPlacement = "wordsearch_hint";
     public const int TargetCells = 81;
 
+    /// <summary>Finding every word within this much play earns the level end's star for speed.</summary>
+    public const float QuickSeconds = 180;
+
     public static readonly string[] BackdropPaths = ["wordsearch/bg_0.jpg", "wordsearch/bg_1.jpg"];
 
     // Interface units kept clear of the grid above and below, for the word list and the bottom bar.
-    const float UpperSceneLimit = 392;
+    const float UpperSceneLimit = 452;
+    // The word list stands this far below the top edge, so that its title ribbon shows whole.
+    const float ListTop = 100;
     const float LowerSceneLimit = 262;
     const float LowerSceneGraphicLimit = 150;
     const float DropHeight = 20;
@@ -62,6 +67,7 @@ public sealed class WordSearch : MiniGameScreen
     Rect visible;
     DifficultySettings _difficultySettings = new();
     float playfieldDepth;
+    float playSeconds;
 
     public WordSearch() : base(MiniGameInfo.WordSearch)
     {
@@ -72,7 +78,7 @@ public sealed class WordSearch : MiniGameScreen
         background = World.Add(new ImageSwitcher(BackdropPaths) { Order = -10 });
 
         Panel = Ui.Add(Theme.Panel(new Vector2(760, 336), "word list"));
-        Panel.Anchor = Anchoring.Top(0, -40 - 168);
+        Panel.Anchor = Anchoring.Top(0, -ListTop - 168);
         var ribbon = Panel.Add(Theme.Ribbon(Theme.Text("wordsearch_list_title"), "list title"));
         ribbon.Position = new Vector2(0, 168 + 4);
         wordGrid = Panel.Add(new Grid(columns: 3, cellSize: new Vector2(214, 48), gap: 2, name: "words"));
@@ -100,6 +106,12 @@ public sealed class WordSearch : MiniGameScreen
     public IReadOnlyDictionary<string, WSWordController> SearchWords => _searchWords;
     public IEnumerable<WSWordController> ListEntries => wordGrid.Children.OfType<WSWordController>();
     public string SelectedText => _selectedWord;
+    public DifficultySettings Settings => _difficultySettings;
+
+    /// <summary>Seconds of play so far: from the turned grid to the last word, not counting time under a popup or the help.</summary>
+    public float PlaySeconds => playSeconds;
+
+    public bool CompletedQuickly => Won && playSeconds <= QuickSeconds;
 
     /// <summary>The won game's level-end popup, once every word is found.</summary>
     public LevelEndScreenController? LevelEndScreen { get; private set; }
@@ -261,6 +273,8 @@ public sealed class WordSearch : MiniGameScreen
     protected override void OnUpdate()
     {
         hintBadge.Active = AdHandler.IsRewardedReady;
+        if (!_stopped && !GlobalUICanvas.AnyPanelsOpen && !HelpScreen.IsVisible && !QuitPopup.IsShown)
+            playSeconds += Time.DeltaTime;
         if (_stopped || Input.TouchCount == 0)
             return;
         var touch = Input.GetTouch(0);

@@ -122,4 +122,25 @@ public class MemoryRulesTests
         Assert.Empty(MemoryChats.ImportChats(xml, "Zuvir").Lines);
         Assert.Empty(MemoryChats.ImportChats("", "Zuvir").Lines);
     }
+
+    [Fact]
+    public void EveryMissionCharacterHasEveryChatLineInMoreThanOneWay()
+    {
+        var content = Path.Combine(Mirevale.Driver.TestGame.RepositoryRoot, "content");
+        var catalogues = Directory.GetFiles(content, "ItemsAndCollections.xml", SearchOption.AllDirectories);
+        var speakers = catalogues
+            .SelectMany(f => System.Text.RegularExpressions.Regex.Matches(File.ReadAllText(f), "character=\"([^\"]+)\"").Select(m => m.Groups[1].Value))
+            .Append(Mirevale.Game.Map.Missions.GuideCharacter).Append(Mirevale.Game.Map.Missions.DailyCharacter)
+            .Distinct().ToList();
+        Assert.True(speakers.Count >= 10, "too few mission characters found");
+        var xml = File.ReadAllText(Path.Combine(content, "memory", "Chat.xml"));
+        string[] ids = [MemoryChats.Welcome, MemoryChats.PlayerTurn, MemoryChats.CpuTurn, MemoryChats.PlayerMatch, MemoryChats.CpuMatch,
+            MemoryChats.PlayerNoMatch, MemoryChats.CpuNoMatch, MemoryChats.PlayerWon, MemoryChats.CpuWon];
+        Assert.All(speakers, name =>
+        {
+            var lines = MemoryChats.ImportChats(xml, name).Lines;
+            Assert.All(ids, id => Assert.True(lines.TryGetValue(id, out var text) && text.Split('|').Length > 1 && text.Split('|').All(v => v.Trim().Length > 0),
+                $"{name} has no varied line for {id}"));
+        });
+    }
 }

@@ -79,6 +79,12 @@ public class MemoryScreenTests
         MiniGameLinks.HandOverReward = (r, t) => (reward, chestType) = (r, t);
         Enter(game, tutorialSeen: false);
 
+        // Fifteen different loose items are dealt, drawn at random from the item pictures, and each card shows its item's picture.
+        var faces = Memory.Cards.Select(c => c.item).Distinct().ToList();
+        Assert.Equal(PairCount, faces.Count);
+        Assert.All(faces, face => Assert.True(ItemsInAtlas.doesItemExist(face), face));
+        Assert.All(Memory.Cards, c => Assert.Same(ItemsInAtlas.GetTexture(c.item), Memory.View(c).Face));
+
         // The tutorial comes first, and the cards wait for it.
         Assert.Equal("Zuvir", MemoryGame.CurrentCharacter);
         Assert.True(MemoryGame.Locked);

@@ -142,6 +142,89 @@ public class WordSearchPlayTests
         Assert.False(CoreGameData.DidShowAdLastGame);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLevelEndLightsAStarForEachGoalMetOneByOneWithItsChime(bool slow) => Playtest.Run(game =>
+    {
+        var screen = Enter(game);
+        var words = screen.Puzzle!.Words.ToList();
+        foreach (var word in words.Take(words.Count - 1))
+        {
+            DragWord(game, screen, word);
+            game.Wait(0.3);
+        }
+        if (slow)
+            game.Wait(Mirevale.Game.MiniGames.WordSearchGame.WordSearch.QuickSeconds);
+        DragWord(game, screen, words[^1]);
+        Assert.True(screen.Won);
+        Assert.Equal(slow, screen.PlaySeconds > Mirevale.Game.MiniGames.WordSearchGame.WordSearch.QuickSeconds);
+
+        // The level end springs in with its goals; no star shows yet, and every goal's line is dim.
+        game.Wait(3.1);
+        var end = screen.LevelEndScreen!;
+        Assert.True(end.IsShown);
+        var goals = end.Goals!;
+        Assert.Same(goals, screen.ResultPopup.Extra);
+        Assert.Equal(2, goals.stars.Count);
+        Assert.Null(goals.Goals[1]);
+        Assert.All(goals.stars, s => Assert.False(s.Active));
+        Assert.All(goals.Goals.OfType<Label>(), g => Assert.Equal(LevelDone.Unmet, g.Color));
+        Assert.Equal("All found within 3 minutes", goals.Goals[2]!.Text);
+
+        // The first star bounces up with a knock and its chime; the goal it stands for turns white.
+        for (var i = 0; i < 120 && !goals.stars[0].Active; i++)
+            game.Step();
+        Assert.True(goals.stars[0].Active);
+        game.Wait(0.25);
+        Assert.True(SoundController.isSoundPlaying("wood"));
+        Assert.True(SoundController.isSoundPlaying("bling1"));
+        game.Wait(0.5);
+        Assert.Equal(Vector2.One, goals.stars[0].Scale);
+        Assert.Equal(Color.White, goals.Goals[0]!.Color);
+
+        // Half a second after the first, the second, for speed, or none for a slow game.
+        game.Wait(0.35);
+        game.Screenshot("wordsearch-stars-" + (slow ? "one" : "two"));
+        Assert.Equal(!slow, goals.stars[1].Active);
+        Assert.Equal(!slow, SoundController.isSoundPlaying("bling2"));
+        Assert.False(SoundController.isSoundPlaying("bling3"));
+        Assert.Equal(slow ? LevelDone.Unmet : Color.White, goals.Goals[2]!.Color);
+
+        // The stars take nothing from the way off: the button still collects the chest.
+        var handed = 0;
+        MiniGameLinks.HandOverReward = (_, _) => handed++;
+        game.Tap("result button");
+        game.Wait(2);
+        Assert.Equal(1, handed);
+        Assert.Equal(MiniGameLinks.ExitScreen, game.Top.Name);
+    });
+
+    /// <summary>A stage for the goals alone, on the real texts and sounds.</summary>
+    sealed class GoalsStage : Screen
+    {
+        public readonly LevelDone Goals = new(secretWords: true, quickSeconds: 120);
+
+        public GoalsStage() : base("goals") => Ui.Add(Goals);
+    }
+
+    [Fact]
+    public void AMissedGoalLeavesItsLineDimAndTheNextGoalTakesTheNextStar() => Playtest.Run(game =>
+    {
+        Boot.Start();
+        game.Wait(1.5);
+        Screens.Register("goals", () => new GoalsStage());
+        game.Load("goals");
+        var goals = ((GoalsStage)game.Top).Goals;
+        Assert.Equal(3, goals.stars.Count);
+        Assert.Equal("All found within 2 minutes", goals.Goals[2]!.Text);
+        goals.Stars.show(levelCompleted: true, secretWordFound: false, completedQuickly: true);
+        game.Wait(1.2);
+        Assert.Equal([true, true, false], goals.stars.Select(s => s.Active));
+        Assert.Equal([Color.White, LevelDone.Unmet, Color.White], goals.Goals.Select(g => g!.Color));
+        game.Screenshot("wordsearch-goals-missed-secret");
+    });
+
     [Fact]
     public void LeavingUnfinishedAsksFirstAndTakesNoChest() => Playtest.Run(game =>
     {
