@@ -386,7 +386,7 @@ sealed class BenchRun
         }
         if (button == null)
         {
-            Console.Error.WriteLine("bench: the level start did not open");
+            Console.Error.WriteLine($"bench: the level start did not open (screens {string.Join(",", Screens.All.Select(sc => sc.Name))}; panels {string.Join(",", GlobalUICanvas.OpenPanels)})");
             yield break;
         }
         var at = button.ScreenCenter;
