@@ -302,6 +302,15 @@ public sealed class TestGame : IDisposable
         return path;
     }
 
+    /// <summary>Adds a line to artifacts/screens/NAME, for figures people read beside the pictures.</summary>
+    public static void Note(string name, string line)
+    {
+        var folder = Path.Combine(RepositoryRoot, "artifacts", "screens");
+        // Tests run side by side: the first to write makes the folder.
+        Directory.CreateDirectory(folder);
+        File.AppendAllText(Path.Combine(folder, name), line + "\n");
+    }
+
     /// <summary>The folder holding the solution, found from the test binaries.</summary>
     public static string RepositoryRoot
     {

@@ -30,6 +30,8 @@ sealed class BenchRun
     int steps;
     bool mapDrawn;
     FrameRecord? record;
+    FrameRecord? ringRecord;
+    readonly List<FrameRecord> ringRecords = [];
     FramePhase phase;
     long? roundLoadStart;
     double roundLoadMs = -1;
@@ -80,6 +82,7 @@ sealed class BenchRun
             roundLoadStart = null;
         }
         record?.Add(ms, stepMs, allocated, phase);
+        ringRecord?.Add(ms, stepMs, allocated, phase);
     }
 
     static void Print(string name, string value)
@@ -116,6 +119,11 @@ sealed class BenchRun
             yield return f;
         foreach (var f in Measure("round", RoundPlay()))
             yield return f;
+        foreach (var r in ringRecords)
+        {
+            Print("frame_median_ms." + r.Name, r.Median);
+            Print("frame_p99_ms." + r.Name, r.P99);
+        }
         Print("round_load_ms", roundLoadMs);
         foreach (var f in Measure("cards", CardPlay()))
             yield return f;
@@ -326,6 +334,16 @@ sealed class BenchRun
     IEnumerable<int> StartRound(bool timed)
     {
         Storage.HasUnlimitedEnergy = true;
+        // The day's reward opens by itself on the day's first visit and goes only with its collect button.
+        if (Mirevale.Game.Daily.DailyRewardScreen.Inst is { IsShown: true, CollectButton: { IsLive: true } collect })
+        {
+            foreach (var f in Seconds(1))
+                yield return f;
+            foreach (var f in Tap(collect))
+                yield return f;
+            foreach (var f in Seconds(3))
+                yield return f;
+        }
         // Whatever the map opened by itself (a chest, the guide's hints) is closed as a player would, with back.
         for (var i = 0; i < 4 && GlobalUICanvas.AnyPanelsOpen; i++)
         {
@@ -368,7 +386,7 @@ sealed class BenchRun
         }
         if (button == null)
         {
-            Console.Error.WriteLine("bench: the level start did not open");
+            Console.Error.WriteLine($"bench: the level start did not open (screens {string.Join(",", Screens.All.Select(sc => sc.Name))}; panels {string.Join(",", GlobalUICanvas.OpenPanels)})");
             yield break;
         }
         var at = button.ScreenCenter;
@@ -425,6 +443,7 @@ sealed class BenchRun
 
     IEnumerable<int> RoundPlay()
     {
+        BenchSave.StockRings();
         foreach (var f in StartRound(timed: true))
             yield return f;
         foreach (var f in Settle(0.5))
@@ -448,6 +467,8 @@ sealed class BenchRun
             foreach (var f in Seconds(1.5))
                 yield return f;
         }
+        foreach (var f in RingEffects())
+            yield return f;
         var mid = ScreenSize / 2;
         foreach (var f in Drag(mid, mid + new Vector2(200, 100), 20))
             yield return f;
@@ -455,6 +476,32 @@ sealed class BenchRun
         foreach (var f in LeaveRound())
             yield return f;
         phaseActive = false;
+    }
+
+    /// <summary>Presses each ring once and waits out its effect, whose frames go to the round's record and to the ring's own.</summary>
+    IEnumerable<int> RingEffects()
+    {
+        foreach (var id in GameRingPanelController.RingIds)
+        {
+            if (GameRingPanelController.Inst?.Button(id)?.button is not { IsLive: true } button)
+            {
+                Console.Error.WriteLine($"bench: the round shows no {id} button");
+                continue;
+            }
+            var r = new FrameRecord("round_" + id);
+            ringRecord = r;
+            foreach (var f in Tap(button))
+                yield return f;
+            if (RingController.Inst?.Running == null)
+                Console.Error.WriteLine($"bench: {id} did not start");
+            for (var i = 0; i < 1200 && RingController.Inst?.Running != null; i++)
+                yield return 1;
+            ringRecord = null;
+            if (r.Frames > 2)
+                ringRecords.Add(r);
+            foreach (var f in Seconds(0.5))
+                yield return f;
+        }
     }
 
     IEnumerable<int> CardPlay()

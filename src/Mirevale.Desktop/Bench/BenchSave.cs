@@ -22,6 +22,7 @@ static class BenchSave
         Mirevale.Game.MiniGames.Mahjong.MahjongLoader.TutorialId, Mirevale.Game.MiniGames.Jigsort.JigsortLoader.TutorialId,
         Mirevale.Game.MiniGames.FishBingo.FishGame.TutorialId, Mirevale.Game.MiniGames.FishBingo.FishGame.RefreshTutorialId,
         Mirevale.Game.MiniGames.Digging.DiggingGame.TutorialId, Mirevale.Game.MiniGames.Goose.GoldenGoose.TutorialId,
+        "ring_water_tut", "ring_earth_tut", "ring_wind_tut",
     ];
 
     public static void Apply()
@@ -35,6 +36,7 @@ static class BenchSave
             Storage.unlockScene(portal, 1);
         foreach (var land in new[] { 0, 1 })
             Missions.getMission(land, 0)?.ForceComplete();
+        StockRings();
         Storage.HasUnlimitedEnergy = true;
         // Today's daily reward counts as taken, so that its popup does not stand over the map the bench taps.
         if (Storage.Data is { } record)
@@ -44,6 +46,14 @@ static class BenchSave
         }
         Storage.IsCheat = true;
         Storage.Data?.Save();
+    }
+
+    /// <summary>One of each ring at least, so that the round can press every ring.</summary>
+    public static void StockRings()
+    {
+        foreach (var id in Mirevale.Game.Rounds.GameRingPanelController.RingIds)
+            if (Storage.CountInventoryItem(id) == 0)
+                Storage.AddInventoryItem(id);
     }
 
     /// <summary>Makes this game the only one the map's queue has due.</summary>

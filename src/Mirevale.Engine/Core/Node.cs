@@ -399,6 +399,24 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
 
     // ---------------------------------------------------------------- drawing
 
+    /// <summary>The local area this node and its live children cover by their rectangles, grown for outlines and glows.</summary>
+    SKRect FilterBounds()
+    {
+        var covered = Covered();
+        var margin = Math.Max(covered.Width, covered.Height) * 0.25f + 8;
+        covered.Inflate(margin, margin);
+        return covered;
+    }
+
+    SKRect Covered()
+    {
+        var rect = LocalRect.ToSk();
+        foreach (var child in children)
+            if (child.active && !child.IsDestroyed)
+                rect.Union(child.LocalMatrix.MapRect(child.Covered()));
+        return rect;
+    }
+
     /// <summary>Draws this node's own content in local space (y up).</summary>
     protected virtual void Draw(DrawContext ctx) { }
 
@@ -413,8 +431,10 @@ public class Node : System.Collections.Generic.IEnumerable<Node>
         ctx.Alpha *= Alpha;
         if (ColorFilter != null)
         {
+            // Bounded by what the subtree covers: a layer the size of the window costs a software
+            // rasteriser a whole screen of filling for a small button.
             using var layer = new SKPaint { ColorFilter = ColorFilter };
-            canvas.SaveLayer(layer);
+            canvas.SaveLayer(FilterBounds(), layer);
         }
         if (ClipChildren)
             canvas.ClipRect(LocalRect.ToSk(), antialias: true);

@@ -96,4 +96,20 @@ public class SpriteTests
         Assert.True(At(sprite.LocalToScreen(new Vector2(0, 55))).Red < 40);
         Assert.True(At(sprite.LocalToScreen(new Vector2(0, 0))).Red > 200);
     });
+
+    [Fact]
+    public void AColourFilterReachesChildrenOutsideTheNodesOwnRectangle() => Playtest.Run(game =>
+    {
+        Screens.Register("s", () => new Plain());
+        game.Load("s");
+        // A small parent whose picture sits far to its side, as a button's badge does.
+        var parent = game.Top.Ui.Add(new Node("greyed") { Size = new Vector2(10), ColorFilter = SKColorFilter.CreateBlendMode(SKColors.Lime, SKBlendMode.SrcIn) });
+        var child = parent.Add(new Sprite(Halves(false)) { Position = new Vector2(200, 0), Scale = new Vector2(3) });
+        var beside = game.Top.Ui.Add(new Sprite(Halves(false)) { Position = new Vector2(-200, 0), Scale = new Vector2(3) });
+        game.Step();
+        Assert.Equal(SKColors.Lime, At(child.LocalToScreen(new Vector2(-10, 0))));
+        Assert.Equal(SKColors.Lime, At(child.LocalToScreen(new Vector2(10, 0))));
+        // Outside the filtered subtree nothing changes.
+        Assert.Equal(SKColors.Red, At(beside.LocalToScreen(new Vector2(-10, 0))));
+    });
 }

@@ -117,6 +117,14 @@ public class SharedPopupsTests
         game.Wait(0.4);
         Assert.Equal(music.Value, Preferences.GetFloat(SoundController.MusicVolumeKey, -1));
         Assert.False(GlobalUICanvas.AnyPanelsOpen);
+        // The back key closes the page and then does again what it did before.
+        var before = SoftKeys.BackButtonCallback;
+        game.Tap("open settings");
+        game.Wait(0.6);
+        game.Back();
+        game.Wait(0.4);
+        Assert.False(GlobalUICanvas.IsPanelOpen(SettingsScreen.PanelID));
+        Assert.Equal(before, SoftKeys.BackButtonCallback);
 
         game.Tap("open start again");
         game.Wait(0.6);

@@ -66,7 +66,7 @@ public class RingTests
             Snapshot.Render(540, 960).Dispose();
         }
         var perFrame = watch.Elapsed.TotalMilliseconds / frames;
-        File.AppendAllText(Path.Combine(TestGame.RepositoryRoot, "artifacts", "screens", "ring-frame-times.txt"), $"{id}: {perFrame:0.0} ms\n");
+        TestGame.Note("ring-frame-times.txt", $"{id}: {perFrame:0.0} ms");
 
         game.Wait(seconds - 3.1 - frames / 60.0);
         Assert.False(RingController.Occupied);

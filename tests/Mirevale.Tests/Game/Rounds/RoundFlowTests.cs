@@ -167,7 +167,10 @@ public class RoundFlowTests
         Assert.Equal(1, opened);
         game.Wait(4.5);
         Assert.Equal(1, opened);
-        Assert.Equal(round.bonus.CoinsWon, CoreGameData.CoinsWon);
+        var won = round.bonus.CoinsWon;
+        Assert.True(won > 0);
+        Assert.Equal(won, CoreGameData.CoinsWon);
+        var coins = Storage.Coins;
         game.Screenshot("round-level-end-panel");
         var next = game.Find("next");
         game.ExpectExceptions(0);
@@ -182,5 +185,9 @@ public class RoundFlowTests
         // Back to the map once, however often the button was tapped.
         Assert.Equal(1, game.LogLines.Count(l => l.Contains("Screen 'map' loaded.")));
         Assert.Equal(1, Storage.getScenePlays(1));
+        // The map pays the prize, once.
+        game.Wait(2);
+        Assert.Equal(coins + won, Storage.Coins);
+        Assert.Equal(0, CoreGameData.CoinsWon);
     });
 }

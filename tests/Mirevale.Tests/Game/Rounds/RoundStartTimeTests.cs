@@ -25,8 +25,7 @@ public class RoundStartTimeTests
             Assert.NotNull(HiddenObjectGame.Inst);
             game.Load(GalleryScreen.ScreenName);
         }
-        File.AppendAllText(Path.Combine(TestGame.RepositoryRoot, "artifacts", "screens", "round-start-times.txt"),
-            string.Join(", ", times.Select(t => t.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms")) + "\n");
+        TestGame.Note("round-start-times.txt", string.Join(", ", times.Select(t => t.ToString("0", System.Globalization.CultureInfo.InvariantCulture) + " ms")));
         // Generous here, as the machine is shared; the figure itself is what to read.
         Assert.True(times.Min() < 1000, $"start took {times.Min():0} ms");
     });

@@ -40,6 +40,7 @@ public sealed class SettingsScreen : Popup
     public readonly Label LabelUserName, WarningMessage;
     readonly Node gameServices;
     bool sfxMoved;
+    Action? previousBack;
 
     public SettingsScreen() : base("Settings")
     {
@@ -94,6 +95,10 @@ public sealed class SettingsScreen : Popup
         privacy.Active = WebLink.FromText(PrivacyPolicyLinkID) != null;
         feedback.Active = PopupLinks.ShowFeedback != null;
         FitPanel();
+        // The back key closes the page, as it does every other popup; closing gives it back.
+        if (SoftKeys.BackButtonCallback != (Action)onClose)
+            previousBack = SoftKeys.BackButtonCallback;
+        SoftKeys.BackButtonCallback = onClose;
         PopIn();
         Event_SetPause?.Invoke(true);
     }
@@ -136,6 +141,8 @@ public sealed class SettingsScreen : Popup
         Preferences.SetFloat(SoundController.SfxVolumeKey, Sfx.Value);
         Preferences.SetFloat(SoundController.MusicVolumeKey, Music.Value);
         SoundController.playSound("click");
+        if (SoftKeys.BackButtonCallback == (Action)onClose)
+            SoftKeys.BackButtonCallback = previousBack;
         PopOut();
         Event_SetPause?.Invoke(false);
         GlobalUICanvas.PanelIsClosed(PanelID);
