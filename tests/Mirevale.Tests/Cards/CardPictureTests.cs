@@ -19,8 +19,7 @@ public class CardPictureTests
         Storage.AddCard(1);
         var screen = CardPlay.Open(game);
         var card = screen.cardsDict[1];
-        game.Wait(1);
-        Assert.True(card.HasPicture);
+        WaitForPicture(game, card);
         var plain = Row(game, card, "cards-offset-0");
 
         // Half the picture's width: its right half now fills the window's left half.
@@ -28,13 +27,20 @@ public class CardPictureTests
         card.Active = false;
         game.Step();
         card.Active = true;
-        game.Wait(1);
-        Assert.True(card.HasPicture);
+        WaitForPicture(game, card);
         var shifted = Row(game, card, "cards-offset-half");
         var half = plain.Length / 2;
         Assert.True(Difference(plain[half..], shifted[..half]) < 0.3 * Difference(plain, shifted),
             "the shifted picture's left half is not the plain picture's right half");
     });
+
+    // Card pictures are read off the main thread: on a loaded machine they take more steps to arrive.
+    static void WaitForPicture(TestGame game, Card card)
+    {
+        for (var i = 0; i < 10 && !card.HasPicture; i++)
+            game.Wait(0.5);
+        Assert.True(card.HasPicture);
+    }
 
     /// <summary>The pixels across the middle of the card's picture window.</summary>
     static SKColor[] Row(TestGame game, Card card, string name)
