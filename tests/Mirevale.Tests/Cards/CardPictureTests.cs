@@ -40,6 +40,8 @@ public class CardPictureTests
         for (var i = 0; i < 10 && !card.HasPicture; i++)
             game.Wait(0.5);
         Assert.True(card.HasPicture);
+        // And its fade in.
+        game.Wait(1);
     }
 
     /// <summary>The pixels across the middle of the card's picture window.</summary>
