@@ -47,6 +47,7 @@ public sealed class DailyRewardScreen : Popup
     bool hasRewardToday;
     bool streakBroken;
     bool onCollectDone;
+    (DateTime Today, int StreakDays)? pendingDay;
     int streakDaysBeforeBreaking;
     string todaysReward = "";
     Sprite? todaysPicture;
@@ -115,8 +116,14 @@ public sealed class DailyRewardScreen : Popup
         hasRewardToday = day.RewardDue;
         streakBroken = day.Broken;
         streakDaysBeforeBreaking = record.StreakDays;
-        record.LastPlayDate = StorageData.StringFromDate(today);
-        record.StreakDays = day.StreakDays;
+        // A reward due today is recorded as taken only when it is collected: a window closed over the popup must not
+        // lose the day's gift, which then shows again at the next visit.
+        pendingDay = day.RewardDue && !day.Broken ? (today, day.StreakDays) : null;
+        if (pendingDay == null)
+        {
+            record.LastPlayDate = StorageData.StringFromDate(today);
+            record.StreakDays = day.StreakDays;
+        }
         currentDay = day.CurrentDay;
         crack.Active = brokenPanel.Active = RecoverButton.Active = CloseButton.Active = streakBroken;
         CollectButton.Active = comeBackText.Active = !streakBroken;
@@ -204,6 +211,12 @@ public sealed class DailyRewardScreen : Popup
             return;
         onCollectDone = true;
         CollectButton.Interactable = false;
+        if (pendingDay is var (today, streakDays))
+        {
+            Storage.Data!.LastPlayDate = StorageData.StringFromDate(today);
+            Storage.Data.StreakDays = streakDays;
+            pendingDay = null;
+        }
         SoundController.playSound("click");
         Track.Event("collect_daily_reward", new Dictionary<string, string> { ["day"] = currentDay.ToString(CultureInfo.InvariantCulture) });
         var reward = todaysReward;

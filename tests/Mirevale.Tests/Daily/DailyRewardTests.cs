@@ -4,6 +4,7 @@ using Mirevale.Game.Daily;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Map;
+using Mirevale.Tests.Game.Map;
 
 namespace Mirevale.Tests.Daily;
 
@@ -97,6 +98,8 @@ public class DailyRewardTests
         DailyPlay.Streak(4, game.Now.AddDays(2));
         screen = DailyPlay.OpenDaily(game);
         Assert.Equal((1, false), (screen.CurrentDay, screen.StreakBroken));
+        game.Tap(screen.CollectButton);
+        game.Wait(2.5);
         Assert.Equal(1, Storage.Data!.StreakDays);
     });
 
@@ -131,5 +134,25 @@ public class DailyRewardTests
         game.Tap(DailyPlay.OpenDaily(game).CollectButton);
         game.Step();
         game.Relaunch(again => Assert.Equal(coins + 200, Storage.Coins));
+    });
+
+    [Fact]
+    public void ARewardNotCollectedBeforeTheWindowClosesIsOfferedAgain() => Playtest.Run(game =>
+    {
+        DailyPlay.Launch(game);
+        DailyPlay.Streak(1, game.Now.AddDays(-1));
+        var flasks = Storage.CountInventoryItem("energy_50");
+        Assert.Equal(2, DailyPlay.OpenDaily(game).CurrentDay);
+        game.Relaunch(again =>
+        {
+            MapPlay.Launch(again, tutorials: false);
+            var screen = DailyPlay.OpenDaily(again);
+            Assert.Equal(2, screen.CurrentDay);
+            again.Tap(screen.CollectButton);
+            again.Wait(2.5);
+            Assert.Equal(flasks + 1, Storage.CountInventoryItem("energy_50"));
+            Assert.Equal(2, Storage.Data!.StreakDays);
+            Assert.False(MapLinks.TryShowDailyReward());
+        });
     });
 }
