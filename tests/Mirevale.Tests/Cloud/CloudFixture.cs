@@ -3,9 +3,11 @@ using System.Text.Json;
 using Mirevale.Driver;
 using Mirevale.Engine;
 using Mirevale.Game;
+using Mirevale.Game.Cloud;
 using Mirevale.Game.Foundation;
 using Mirevale.Game.Map;
 using Mirevale.Platform;
+using Mirevale.Tests.Game.Map;
 
 namespace Mirevale.Tests.Cloud;
 
@@ -53,6 +55,18 @@ static class CloudFixture
                     + string.Join("\n", game.LogLines.TakeLast(12)));
             game.Step();
         }
+    }
+
+    /// <summary>On a computer signed in to the shared folder: plays to portal <paramref name="portals"/> and uploads the save.</summary>
+    public static void PlayAndUpload(TestGame game, string shared, int portals)
+    {
+        UseSavedGames(game, shared);
+        MapPlay.Launch(game, tutorials: false);
+        StepUntil(game, () => PlayService.IsSignedIn, "the sign-in");
+        for (var p = 1; p <= portals; p++)
+            Storage.unlockScene(p);
+        Storage.Data!.Save(forceCloud: true);
+        StepUntil(game, () => Saves(shared).Length == 1, "the upload");
     }
 
     /// <summary>A save's bytes as the cloud copy holds them.</summary>

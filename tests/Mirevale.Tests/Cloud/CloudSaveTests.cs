@@ -23,14 +23,8 @@ public sealed class CloudSaveTests
             // The first computer plays to its sixth portal; its save reaches the folder.
             Playtest.Run(game =>
             {
-                UseSavedGames(game, shared);
-                MapPlay.Launch(game, tutorials: false);
-                StepUntil(game, () => PlayService.IsSignedIn, "the sign-in");
-                for (var p = 1; p <= 5; p++)
-                    Storage.unlockScene(p);
-                Storage.Data!.Save(forceCloud: true);
-                StepUntil(game, () => Saves(shared).Length == 1, "the upload");
-                Assert.Equal([Storage.Data.UUID], Saves(shared));
+                PlayAndUpload(game, shared, portals: 5);
+                Assert.Equal([Storage.Data!.UUID], Saves(shared));
                 // The settings name the account: the shared folder.
                 SettingsScreen.Inst!.Show();
                 game.Wait(1);
@@ -80,16 +74,7 @@ public sealed class CloudSaveTests
         var second = NewFolder("second");
         try
         {
-            Playtest.Run(game =>
-            {
-                UseSavedGames(game, shared);
-                MapPlay.Launch(game, tutorials: false);
-                StepUntil(game, () => PlayService.IsSignedIn, "the sign-in");
-                for (var p = 1; p <= 10; p++)
-                    Storage.unlockScene(p);
-                Storage.Data!.Save(forceCloud: true);
-                StepUntil(game, () => Saves(shared).Length == 1, "the upload");
-            }, new TestOptions(DataFolder: first));
+            Playtest.Run(game => PlayAndUpload(game, shared, portals: 10), new TestOptions(DataFolder: first));
             var firstUuid = Saves(shared).Single();
 
             Playtest.Run(game =>
