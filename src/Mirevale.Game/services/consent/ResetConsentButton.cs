@@ -24,7 +24,10 @@ public sealed class ResetConsentButton : Column
 
     public Button Button { get; }
 
-    protected override void OnStart()
+    protected override void OnStart() => Refresh();
+
+    /// <summary>Hides the note and shows the button only in the consent region; the settings page asks again each time it opens.</summary>
+    public void Refresh()
     {
         Message.Active = false;
         Button.Active = Ads.Service.ConsentGeography == ConsentGeography.Gdpr;

@@ -1,6 +1,7 @@
 using System.Net;
 using Mirevale.Driver;
 using Mirevale.Engine;
+using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Services;
 using Mirevale.Platform;
 using Mirevale.Tests.Game.Foundation;
@@ -51,18 +52,21 @@ public class ConsentTests
     [InlineData("gdpr", true)]
     [InlineData("other", false)]
     [InlineData("", false)]
-    public void TheResetButtonShowsOnlyInTheConsentRegionAndReopensTheDialog(string region, bool shown) => Playtest.Run(game =>
+    public void TheSettingsPageShowsTheResetButtonOnlyInTheConsentRegionAndItReopensTheDialog(string region, bool shown) => Playtest.Run(game =>
     {
         File.WriteAllText(Path.Combine(game.DataFolder, Settings.FileName), $"{{ \"ads_consent_region\": \"{region}\" }}");
         Screens.Register("empty", () => new EmptyScreen());
         game.Load("empty");
+        GlobalUICanvas.Create();
         DesktopServiceScreens.Install();
-        var button = game.Top.Ui.Add(new ResetConsentButton());
         game.Step();
-        Assert.Equal(shown, button.Button.IsLive);
-        Assert.False(button.Message.IsLive);
+        SettingsScreen.Inst!.Show();
+        game.Wait(0.6);
+        Assert.Equal(shown, game.TryFind("consent_reset_button") is { IsLive: true });
+        Assert.Null(game.TryFind("consent reset message"));
         if (!shown)
             return;
+        game.Screenshot("popups-settings-consent");
         game.Tap("consent_reset_button");
         game.Wait(0.6);
         game.Tap("consent_yes");

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mirevale.Engine;
 using Mirevale.Game.Foundation.Sound;
+using Mirevale.Game.Services;
 using Mirevale.Game.Ui;
 using Mirevale.Platform;
 
@@ -39,6 +40,7 @@ public sealed class SettingsScreen : Popup
     readonly Button moreGames, feedback, privacy, exit;
     public readonly Label LabelUserName, WarningMessage;
     readonly Node gameServices;
+    readonly ResetConsentButton consent;
     bool sfxMoved;
     Action? previousBack;
 
@@ -64,6 +66,8 @@ public sealed class SettingsScreen : Popup
         feedback = column.Add(LinkButton("settings_feedback_button", OnFeedback, "settings feedback"));
         privacy = column.Add(LinkButton("settings_privacy_policy_button", OnPrivacyPolicy, "settings privacy"));
         RestorePurchases = column.Add(LinkButton("settings_restore_purchases_button", RestorePurchasesIos, "settings restore purchases"));
+        consent = column.Add(new ResetConsentButton());
+        consent.Button.MinSize = new Vector2(LinkButtonWidth, consent.Button.MinSize.Y);
         exit = column.Add(LinkButton("settings_exit_button", OnExit, "settings exit", ButtonColour.Red));
         Close = column.Add(Theme.Button("settings_close_button", onClose, main: true, name: "settings done"));
         Content = panel;
@@ -94,6 +98,9 @@ public sealed class SettingsScreen : Popup
         moreGames.Active = WebLink.FromText(MoreGamesLinkID) != null;
         privacy.Active = WebLink.FromText(PrivacyPolicyLinkID) != null;
         feedback.Active = PopupLinks.ShowFeedback != null;
+        // Outside the consent region the row takes no room at all.
+        consent.Refresh();
+        consent.Active = consent.Button.Active;
         FitPanel();
         // The back key closes the page, as it does every other popup; closing gives it back.
         if (SoftKeys.BackButtonCallback != (Action)onClose)
