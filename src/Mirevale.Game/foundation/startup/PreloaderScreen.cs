@@ -1,5 +1,6 @@
 using Mirevale.Engine;
 using Mirevale.Game.Foundation.Ui;
+using Mirevale.Game.Services;
 using Mirevale.Game.Ui;
 using Mirevale.Platform;
 
@@ -21,7 +22,11 @@ public sealed class PreloaderScreen : Screen
         var loading = Ui.Add(Theme.Caption(Theme.Text("preloader_loading"), name: "loading"));
         loading.Anchor = Anchoring.Bottom(0, 220);
         loading.Add(new Bulge(1.06f, 0.8f));
+        Region = Ui.Add(new Region());
     }
+
+    /// <summary>The consent-region probe; the start-up keeps it at hand and does not ask it.</summary>
+    public Region Region { get; }
 
     protected override void OnStart()
     {
