@@ -16,6 +16,7 @@ public sealed class BeanStalkHOIntro : Node
     public readonly Sprite Stalk;
     public readonly Node Caption;
     public float StalkStart, CaptionStart;
+    bool holding;
 
     public BeanStalkHOIntro() : base("BeanStalkHOIntro")
     {
@@ -32,6 +33,7 @@ public sealed class BeanStalkHOIntro : Node
         StalkStart = Stalk.Position.X;
         CaptionStart = Caption.Position.X;
         GlobalUICanvas.PanelIsOpen(PanelId);
+        holding = true;
         Stalk.MoveTo(new Vector2(StalkX, Stalk.Position.Y), 1).SetRealTime();
         Caption.MoveTo(new Vector2(CaptionX, Caption.Position.Y), 0.5f).SetRealTime();
         this.After(3, () =>
@@ -39,10 +41,22 @@ public sealed class BeanStalkHOIntro : Node
             Caption.MoveTo(new Vector2(CaptionStart, Caption.Position.Y), 0.5f).SetRealTime();
             Stalk.MoveTo(new Vector2(StalkStart, Stalk.Position.Y), 1).SetRealTime().Then(() =>
             {
-                GlobalUICanvas.PanelIsClosed(PanelId);
+                Release();
                 this.After(1, Destroy, realTime: true);
             });
         }, realTime: true);
+    }
+
+    // A round left while the stalk grows goes back to the golden goose, which does not clear the registry when it
+    // starts: the panel must close with the intro.
+    protected override void OnDestroy() => Release();
+
+    void Release()
+    {
+        if (!holding)
+            return;
+        holding = false;
+        GlobalUICanvas.PanelIsClosed(PanelId);
     }
 
     static Picture StalkPicture() => Picture.Paint(300, 1100, c =>

@@ -91,6 +91,15 @@ public sealed class Intro : Node
         return true;
     }
 
+    // A round left while its intro shows must not leave the panel open on the next screen (the golden goose
+    // does not clear the registry when it starts).
+    protected override void OnDestroy()
+    {
+        if (reported && !killed)
+            GlobalUICanvas.PanelIsClosed(PanelId);
+        killed = true;
+    }
+
     /// <summary>Closes the intro at once.</summary>
     public void Kill()
     {

@@ -142,6 +142,29 @@ public class GoldenGooseScreenTests
         QueueEntry.NothingOfTheGamePlaysOn();
     });
 
+    [Fact]
+    public void ARoundLeftWhileTheStalkStillGrowsLeavesNoPanelOpenOnTheGoose() => Playtest.Run(game =>
+    {
+        Boot.Start(GalleryScreen.ScreenName);
+        game.Step(2);
+        Storage.tutorialShown(GoldenGoose.TutorialId);
+        GoldenGoose.CurrentStep = 2;
+        game.Tap("tab Games");
+        game.Tap("play GoldenGoose");
+        game.Step(2);
+        game.Wait(1);
+        game.Tap("NextButton");
+        game.Wait(1);
+        RoundPlay.CloseTutorials(game);
+        Assert.True(GlobalUICanvas.IsPanelOpen(BeanStalkHOIntro.PanelId));
+        game.Back();
+        game.Wait(0.6);
+        game.Tap("quit");
+        game.Wait(1.5);
+        Assert.Equal(GoldenGoose.ScreenName, game.Top.Name);
+        Assert.Empty(GlobalUICanvas.OpenPanels);
+    });
+
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1440, 1920)]
