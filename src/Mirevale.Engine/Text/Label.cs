@@ -273,7 +273,8 @@ public class Label : Node
                 }
                 var glyph = f.GetGlyph(ch);
                 var adv = f.GetGlyphWidths([glyph], out _)[0] + letterSpacing * scale;
-                if (ch == ' ')
+                // Texts that double their spaces to widen them get the room once, not twice.
+                if (ch == ' ' && (list.Count == 0 || list[^1].Char != ' '))
                     adv = WordSpace(adv, size);
                 if (wrapWidth > 0 && x + adv > wrapWidth && ch != ' ' && x > 0)
                 {
