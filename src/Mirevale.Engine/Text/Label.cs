@@ -239,7 +239,7 @@ public class Label : Node
         var line = 0;
         var lastBreak = -1;
         var lineStart = 0;
-        using var f = new SKFont(face);
+        using var f = NewFont(face);
 
         void EndLine(int upTo)
         {
@@ -273,6 +273,9 @@ public class Label : Node
                 }
                 var glyph = f.GetGlyph(ch);
                 var adv = f.GetGlyphWidths([glyph], out _)[0] + letterSpacing * scale;
+                // Texts that double their spaces to widen them get the room once, not twice.
+                if (ch == ' ' && (list.Count == 0 || list[^1].Char != ' '))
+                    adv = WordSpace(adv, size);
                 if (wrapWidth > 0 && x + adv > wrapWidth && ch != ' ' && x > 0)
                 {
                     if (lastBreak >= lineStart)
@@ -407,7 +410,7 @@ public class Label : Node
             b.Dispose();
         blobs.Clear();
         var face = Fonts.Get(font);
-        measureFont ??= new SKFont(face);
+        measureFont ??= NewFont(face);
         measureFont.Typeface = face;
         var visible = maxVisible < 0 ? chars.Length : Math.Min(maxVisible, chars.Length);
         var i = 0;
@@ -437,6 +440,17 @@ public class Label : Node
         for (var k = 0; k < chars.Length; k++)
             chars[k].Visible = k < visible;
     }
+
+    // The least word space, as a share of the font size: a face's own narrow space reads as barely a gap in a small caption.
+    const float MinWordSpace = 0.25f;
+
+    // The outline reaches half its width past each letter, into the space on both sides of it.
+    float WordSpace(float advance, float size) => Math.Max(advance, size * MinWordSpace) + OutlineWidth;
+
+    // Unhinted advances at fractional positions: hinting rounds each advance to a whole unit of the layout's size,
+    // which at small sizes widens letters by up to a tenth and narrows word spaces to almost nothing; and glyphs
+    // snapped to whole device pixels drift from those positions on a small window.
+    static SKFont NewFont(SKTypeface face) => new(face) { LinearMetrics = true, Subpixel = true, Hinting = SKFontHinting.Slight };
 
     protected override void OnDestroy()
     {

@@ -61,6 +61,15 @@ public static class GalleryMiniGamesSection
         Add("Lose", () => Popup(result).ShowLose("minigame_lose_title", "minigame_lose_text", null));
         Add("Retry", () => Popup(retry).Show("minigame_retry_title", "minigame_retry_text", "gallery_retry", () => { }, () => { }, Theme.Star(true, 2)));
         Add("Quit", () => Popup(quit).Show(() => { }));
+        // The goose's nest as a won last step leaves it, so its eggs can be looked at without four rounds.
+        Add("Goose's eggs", () =>
+        {
+            Foundation.ItemsAndCollections.Init();
+            MiniGames.Goose.GoldenGoose.CurrentStep = 3;
+            Foundation.CoreGameData.LastGameWasWon = true;
+            Foundation.CoreGameData.CurrentScene = MiniGameInfo.GOLDEN_GOOSE_ID;
+            Screens.Load(MiniGames.Goose.GoldenGoose.ScreenName);
+        });
         return root;
     }
 

@@ -70,6 +70,43 @@ public class LabelTests
         Assert.True(RowInk(bmp, 480 - (int)(400 * CanvasRoot.UnitScale / 2)) > 0);
     });
 
+    [Theory]
+    [InlineData("body", 19, 0)]
+    [InlineData("body", 29, 0)]
+    [InlineData("title", 19, 19 * 0.2f)]
+    [InlineData("title", 26, 26 * 0.2f)]
+    public void AWordSpaceShowsAsAGapWiderThanAnyBetweenLettersOnASmallWindow(string font, float size, float outline) => Playtest.Run(game =>
+    {
+        Mirevale.Game.Ui.Theme.Load();
+        Screens.Register("s", () => new Plain());
+        game.Load("s");
+        game.Top.Ui.Add(new Label("Rune Stone", size, font) { Color = Color.Black, OutlineWidth = outline, OutlineColor = Color.Black });
+        game.Step();
+        using var image = Snapshot.Render(540, 960);
+        using var bmp = SkiaSharp.SKBitmap.FromImage(image);
+        var pixelsPerUnit = CanvasRoot.UnitScale * 540 / 1080f;
+        // Blank runs of columns across the label, in device pixels, between its first and last ink.
+        var inked = Enumerable.Range(0, bmp.Width).Select(x => Enumerable.Range(440, 80).Any(y => bmp.GetPixel(x, y).Red < 170)).ToArray();
+        var first = Array.IndexOf(inked, true);
+        var last = Array.LastIndexOf(inked, true);
+        var gaps = new List<int>();
+        var run = 0;
+        for (var x = first; x <= last; x++)
+            if (!inked[x])
+                run++;
+            else if (run > 0)
+            {
+                gaps.Add(run);
+                run = 0;
+            }
+        gaps.Sort();
+        var word = gaps.LastOrDefault();
+        var letters = gaps.Count > 1 ? gaps[^2] : 0;
+        TestGame.Note("label-gaps.txt", $"{font} {size} outline {outline}: word gap {word} px, widest between letters {letters} px");
+        Assert.True(word >= size * 0.15f * pixelsPerUnit, $"word gap {word} px");
+        Assert.True(word >= 2 * letters, $"word gap {word} px beside a letter gap of {letters} px");
+    });
+
     sealed class Plain : Screen
     {
         public Plain() : base("s") => Camera.Background = Color.White;

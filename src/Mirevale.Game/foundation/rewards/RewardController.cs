@@ -154,12 +154,31 @@ public sealed class RewardController : Node
         }
     }
 
+    // Amber lamplight and gold rays: a pale glow alone vanished on parchment.
     static Picture ShinePicture => shinePicture ??= Picture.Paint(256, 256, canvas =>
     {
-        using var shader = SKShader.CreateRadialGradient(new SKPoint(128, 128), 128,
-            [new SKColor(255, 244, 190, 230), new SKColor(255, 220, 120, 90), new SKColor(255, 220, 120, 0)], [0f, 0.45f, 1f], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        canvas.DrawCircle(128, 128, 128, paint);
+        const int rays = 12;
+        var centre = new SKPoint(128, 128);
+        using var rayShader = SKShader.CreateRadialGradient(centre, 128,
+            [new SKColor(0xFC, 0xD0, 0x50, 230), new SKColor(0xFF, 0xA8, 0x48, 150), new SKColor(0xFF, 0xA8, 0x48, 0)], [0.2f, 0.6f, 1f], SKShaderTileMode.Clamp);
+        using var rayPaint = new SKPaint { IsAntialias = true, Shader = rayShader };
+        var builder = new SKPathBuilder();
+        for (var i = 0; i < rays; i++)
+        {
+            var a = i * MathF.Tau / rays;
+            const float halfWidth = MathF.PI / rays * 0.45f;
+            builder.MoveTo(centre);
+            builder.LineTo(centre.X + 128 * MathF.Cos(a - halfWidth), centre.Y + 128 * MathF.Sin(a - halfWidth));
+            builder.LineTo(centre.X + 128 * MathF.Cos(a + halfWidth), centre.Y + 128 * MathF.Sin(a + halfWidth));
+            builder.Close();
+        }
+        using var rayPath = builder.Detach();
+        canvas.DrawPath(rayPath, rayPaint);
+        using var haloShader = SKShader.CreateRadialGradient(centre, 112,
+            [new SKColor(0xFF, 0xF4, 0xB0, 255), new SKColor(0xFF, 0xC8, 0x60, 200), new SKColor(0xFF, 0xA8, 0x48, 90), new SKColor(0xFF, 0xA8, 0x48, 0)],
+            [0f, 0.35f, 0.65f, 1f], SKShaderTileMode.Clamp);
+        using var haloPaint = new SKPaint { IsAntialias = true, Shader = haloShader };
+        canvas.DrawCircle(centre, 112, haloPaint);
     });
 
     // A green ribbon with a tick: "complete" without words, so it needs no text.

@@ -122,7 +122,8 @@ public sealed class LevelStartScreen : Popup
             backButton.Active = false;
         }
         var onlyStars = TravelRequirements.OnlyStarsNeeded;
-        tap_hint.Active = Storage.ScenesStarted > TapHintAfterScenes;
+        // An emptied portal lists no reward to tap; its own text says what is left to do there.
+        tap_hint.Active = Storage.ScenesStarted > TapHintAfterScenes && !empty;
         tap_hint.Text = Translations.translate("level_start_tap_hint");
         var number = Portal.RealPortalNumber(a_portalID);
         headerRibbon.Title.Text = Translations.translate("level_start_screen_caption", [number.ToString(CultureInfo.InvariantCulture)]);

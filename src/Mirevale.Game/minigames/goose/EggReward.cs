@@ -17,6 +17,11 @@ public sealed class EggReward : Node
 {
     public const string AdPlacement = "golden_goose";
     public const float ShakeSeconds = 1;
+
+    /// <summary>The fewest and the most coins an egg holds.</summary>
+    public const int LeastGold = 200, MostGold = 350;
+
+    const int GoldStep = 50;
     const float WobbleLimit = 10;
 
     /// <summary>Eggs the ladder still opens; below three, an egg needs an ad.</summary>
@@ -46,7 +51,7 @@ public sealed class EggReward : Node
         OpenButton.Position = new Vector2(0, -175);
         AdSign = Add(Theme.Badge(Theme.Text("minigame_ad_badge"), "AdSign"));
         AdSign.Position = new Vector2(62, 96);
-        gold = 50 * Time.Random.Next(4, 8);
+        gold = GoldStep * Time.Random.Next(LeastGold / GoldStep, MostGold / GoldStep + 1);
         Gold.Text = gold.ToString(CultureInfo.InvariantCulture);
         rot = Time.Random.NextSingle() * 18 - 9;
     }

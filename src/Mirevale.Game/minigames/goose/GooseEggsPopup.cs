@@ -20,8 +20,12 @@ public sealed class GooseEggsPopup : Popup
     {
         var panel = Theme.Panel(PanelSize, "eggs panel");
         var top = PanelSize.Y / 2;
-        panel.Add(Theme.Ribbon(Theme.Text("goose_eggs_title"), "title")).Position = new Vector2(0, top + 10);
+        // The title and the text lie above the eggs, so that a split egg's shells fly under them.
+        var title = panel.Add(Theme.Ribbon(Theme.Text("goose_eggs_title"), "title"));
+        title.Position = new Vector2(0, top + 10);
+        title.Order = AboveTheEggs;
         var text = panel.Add(Theme.Body(Theme.Text("goose_eggs_text"), Theme.BodySize, PanelSize.X - 2 * Theme.PanelBorder - 60, "eggs text"));
+        text.Order = AboveTheEggs;
         text.Position = new Vector2(0, top - 140);
         text.Size = new Vector2(PanelSize.X - 2 * Theme.PanelBorder - 60, 100);
         text.Fit = TextFit.Shrink;
@@ -35,6 +39,11 @@ public sealed class GooseEggsPopup : Popup
             egg.Position = new Vector2((i - 1) * 200, 90);
             eggs.Add(egg);
         }
+        // Until an egg is open, what the eggs hold stands where the buttons that go on will be.
+        Prices = panel.Add(new Row(gap: 16, name: "Prices") { Position = new Vector2(0, -top + 150) });
+        var heap = Prices.Add(new Sprite(Kit.Item("gold"), "heap"));
+        heap.Size = Theme.FitInto(heap.Picture!.UnitSize, 130);
+        Prices.Add(Theme.Title($"{EggReward.LeastGold} – {EggReward.MostGold}", Theme.TitleSize * 0.8f, name: "range"));
         RewardNextButton = panel.Add(Theme.Button("goose_collect_button", onNext, main: true, name: "RewardNextButton"));
         RewardNextButton.Position = new Vector2(0, -top + 220);
         RestartButton = panel.Add(Theme.Button("goose_restart_button", onRestart, ButtonColour.Plum, name: "RestartButton"));
@@ -42,7 +51,12 @@ public sealed class GooseEggsPopup : Popup
         Content = panel;
     }
 
+    const int AboveTheEggs = 1;
+
     public IReadOnlyList<EggReward> Eggs => eggs;
+
+    /// <summary>The coins an egg may hold, shown while every egg is shut.</summary>
+    public Row Prices { get; }
 
     public Button RewardNextButton { get; }
 
@@ -54,6 +68,7 @@ public sealed class GooseEggsPopup : Popup
         foreach (var egg in eggs)
             egg.Init();
         RewardNextButton.Active = RestartButton.Active = eggs.Any(e => e.IsOpen);
+        Prices.Active = !RewardNextButton.Active;
         PopIn();
     }
 
@@ -69,5 +84,6 @@ public sealed class GooseEggsPopup : Popup
         foreach (var egg in eggs)
             egg.Init();
         RewardNextButton.Active = RestartButton.Active = true;
+        Prices.Active = false;
     }
 }

@@ -4,8 +4,8 @@ using Mirevale.Game.Foundation;
 namespace Mirevale.Game.MiniGames.Mahjong;
 
 /// <summary>
-/// The pictures the tiles show: the names in "mahjong_items" that have a picture, else pictures drawn at
-/// random (<see cref="ItemPictureSource"/>).
+/// The pictures the tiles show: the names in "mahjong_items" that are loose items, else loose items drawn at
+/// random (<see cref="ItemsInAtlas.getRandomSprite"/>).
 /// </summary>
 public static class MahjongItems
 {
@@ -31,8 +31,8 @@ public static class MahjongItems
 
     /// <summary>The list for this game, read from the assets folder.</summary>
     public static List<string> makeItemList() =>
-        makeItemList(AssetLoader.LoadText_Sync(ResourceName, a_mightNotExist: true, fromAssets: true), ItemPictureSource.Exists,
-            () => ItemPictureSource.Draw(), Time.Random);
+        makeItemList(AssetLoader.LoadText_Sync(ResourceName, a_mightNotExist: true, fromAssets: true), ItemsInAtlas.doesItemExist,
+            () => ItemsInAtlas.getRandomSprite()?.Name, Time.Random);
 
     public static void ShuffleList<T>(IList<T> list, Random random)
     {

@@ -114,7 +114,7 @@ public sealed class MahjongLoader : MiniGameScreen
         }
         foreach (var view in views)
             if (view.ExistsOnBoard)
-                view.AssignItem(view.ItemName == "" ? null : ItemPictureSource.Picture(view.ItemName));
+                view.AssignItem(view.ItemName == "" ? null : ItemsInAtlas.getItemSprite(view.ItemName));
         Cleanup();
         UpdateShadows();
         UpdatePossibleMoves();

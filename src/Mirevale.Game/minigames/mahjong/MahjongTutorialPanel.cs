@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mirevale.Engine;
+using Mirevale.Game.Foundation;
 using Mirevale.Game.Foundation.Sound;
 using Mirevale.Game.Foundation.Ui;
 using Mirevale.Game.Ui;
@@ -27,7 +28,7 @@ public sealed class MahjongTutorialPanel : Popup
             var tile = MahjongArt.Tile(level, shadow: true);
             var face = sample.Add(new Sprite(tile, "sample tile") { Size = tile.UnitSize * 0.9f });
             face.Position = new Vector2(x + MahjongArt.Slab.X * 0.45f, -MahjongArt.Slab.Y * 0.45f);
-            if (ItemPictureSource.Picture(item) is { } picture)
+            if (ItemsInAtlas.GetTexture(item) is { } picture)
                 sample.Add(new Sprite(picture, "sample item") { Size = Theme.FitInto(picture.UnitSize, 90), Position = new Vector2(x, 0) });
         }
         var text = panel.Add(Theme.Body(Theme.Text("mahjong_tutorial_text"), Theme.BodySize, PanelSize.X - 2 * Theme.PanelBorder - 60, "tutorial text"));

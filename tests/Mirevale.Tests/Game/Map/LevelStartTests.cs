@@ -39,8 +39,10 @@ public class LevelStartTests
         Assert.Equal(2, Storage.getScenePlays(1));
     });
 
-    [Fact]
-    public void AnEmptyPortalSaysWhetherItCanStillBePlayed() => Playtest.Run(game =>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1440, 1920)]
+    public void AnEmptyPortalSaysWhetherItCanStillBePlayed(int width, int height) => Playtest.Run(game =>
     {
         MapPlay.Launch(game, tutorials: false);
         var scene = SceneController.Inst!;
@@ -50,13 +52,17 @@ public class LevelStartTests
             foreach (var reward in Storage.getPortalRewards(portal).ToList())
                 Storage.removeRewardFromPortal(reward, portal);
         Storage.addScenePlay(0);
+        // A seasoned player, who is told to tap a reward wherever one is listed.
+        Storage.ScenesStarted = 40;
         var start = scene.levelStartScreen;
+        var tapHint = start.Find("frame/tap_hint")!;
         // The highest open portal, empty: no way to play it from here.
         scene.onLevelStart(1, 0, "", false, a_isUserTap: true);
         game.Wait(0.6);
         Assert.Equal(Translations.translate("level_start_empty_can_not_play"), start.EmptyText);
         Assert.False(start.CanStart);
-        game.Screenshot("level-start-empty");
+        Assert.False(tapHint.ActiveInHierarchy);
+        game.Screenshot($"level-start-empty-{width}x{height}");
         start.OnClose();
         game.Wait(0.6);
         // An older empty portal can be played anyway.
@@ -64,7 +70,17 @@ public class LevelStartTests
         game.Wait(0.6);
         Assert.Equal(Translations.translate("level_start_empty_can_play"), start.EmptyText);
         Assert.True(start.CanStart);
-    });
+        Assert.False(tapHint.ActiveInHierarchy);
+        start.OnClose();
+        game.Wait(0.6);
+        // A portal with a reward again still asks for the tap; the reward the map points at glows.
+        Storage.addPortalReward("coins:50", 0, force: true);
+        scene.onLevelStart(0, 0, "coins:50", false, a_isUserTap: true);
+        game.Wait(1.2);
+        Assert.True(Assert.Single(start.Rewards).Highlight);
+        Assert.True(tapHint.ActiveInHierarchy);
+        game.Screenshot($"level-start-highlight-{width}x{height}");
+    }, new TestOptions(width, height));
 
     [Fact]
     public void TheProgressBarMarksTheStarPointsAndTheLastPlay() => Playtest.Run(game =>

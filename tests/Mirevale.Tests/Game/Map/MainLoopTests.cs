@@ -61,6 +61,7 @@ public class MainLoopTests
         Assert.False(start.Find("frame/backButton")!.Active);
         Assert.False(TutorialPopupSmall.Inst!.IsShown);
         game.Screenshot("level-start");
+        game.Screenshot("level-start-540", 540, 960);
         game.Tap(start.Find("frame/startButton")!);
         game.Step(2);
         MapPlay.PlayRound(game);

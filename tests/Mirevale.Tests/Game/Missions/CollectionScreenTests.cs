@@ -29,6 +29,7 @@ public class CollectionScreenTests
         Assert.True(slots[0].IsSilhouette);
         Assert.All(slots.Skip(1), s => Assert.True(s.IsQuestionMark, s.id));
         game.Screenshot("collection-panel");
+        game.Screenshot("collection-panel-540", 540, 960);
 
         game.Tap(slots[1].button);
         game.Wait(0.5);

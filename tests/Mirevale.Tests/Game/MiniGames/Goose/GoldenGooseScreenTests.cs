@@ -105,6 +105,11 @@ public class GoldenGooseScreenTests
         var eggs = Goose.Eggs;
         Assert.False(Goose.RewardNextButton.Active);
         Assert.All(eggs, e => Assert.False(e.AdSign.Active));
+        Assert.True(Goose.RewardPopup.Prices.ActiveInHierarchy);
+        // A split egg's shells fly under the title and the text, never over them.
+        var layers = eggs[0].Parent!.DrawOrder().ToList();
+        foreach (var above in new[] { "title", "eggs text" })
+            Assert.All(eggs, e => Assert.True(layers.FindIndex(n => n.Name == above) > layers.IndexOf(e), above));
         game.Screenshot("goose-eggs");
         var coins = Storage.Coins;
         game.Tap(eggs[0].OpenButton);
@@ -115,6 +120,7 @@ public class GoldenGooseScreenTests
         Assert.InRange(eggs[0].gold, 200, 350);
         Assert.True(Goose.RewardNextButton.Active);
         Assert.True(eggs[1].AdSign.Active && eggs[2].AdSign.Active);
+        Assert.False(Goose.RewardPopup.Prices.ActiveInHierarchy);
         game.Screenshot("goose-egg-open");
 
         // Every further egg asks for an ad: one that fails to show leaves it shut, one watched to its end opens it.

@@ -263,7 +263,7 @@ public class MahjongScreenTests
         foreach (var tile in screen.Tiles)
         {
             tile.Cell.ItemName = "teapot";
-            tile.AssignItem(ItemPictureSource.Picture("teapot"));
+            tile.AssignItem(ItemsInAtlas.getItemSprite("teapot"));
         }
         var board = new MahjongBoard(MahjongLayout.Parse(MahjongLayouts.TemplateFiles[screen.LayoutIndex]));
         foreach (var cell in board.Cells)
