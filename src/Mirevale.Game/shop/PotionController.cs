@@ -19,6 +19,7 @@ public sealed class PotionController : Node
     public readonly Sprite Image = new(name: "image");
     public readonly Sprite Outline = ShopArt.Sprite("niche_empty", 0.9f, "outline");
     public readonly Sprite Background = ShopArt.Sprite("niche", 1, "background");
+    readonly Sprite rim = ShopArt.Sprite("niche_rim", 1, "rim");
     public readonly Button button;
     Potion? potion;
     bool isActive;
@@ -32,6 +33,7 @@ public sealed class PotionController : Node
         var hanger = Add(new Node("hanger"));
         Background.FillMethod = FillMethod.Vertical;
         hanger.Add(Background);
+        hanger.Add(rim);
         hanger.Add(Outline);
         hanger.Add(Image);
         button = Add(new Button((Node?)null, onClick, "slot button") { ShowPlate = false, FitContent = false, Size = Size, Padding = default });

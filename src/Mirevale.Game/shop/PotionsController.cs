@@ -17,6 +17,8 @@ public sealed class PotionsController : Node
 {
     public const float TopYPos = MapScreen.BottomBarHeight + 96;
     public const float BottomYPos = -110;
+    // Spacing of the niches, and how far right of the middle the shelf hangs: clear of the coin globe at the left.
+    const float SlotSpacing = 140, ShelfX = 40;
     const float LandedShowSeconds = 1.5f;
     static readonly TimeSpan DefaultDuration = TimeSpan.FromHours(1);
     static readonly TimeSpan LuckDefault = TimeSpan.FromMinutes(30);
@@ -29,13 +31,13 @@ public sealed class PotionsController : Node
 
     public PotionsController() : base(nameof(PotionsController))
     {
-        Anchor = Anchoring.Bottom(0, BottomYPos);
-        Size = new Vector2(600, 160);
+        Anchor = Anchoring.Bottom(ShelfX, BottomYPos);
+        Size = new Vector2(480, 160);
         Add(ShopArt.Sprite("shelf", 1, "shelf")).Position = new Vector2(0, -20);
         for (var i = 0; i < Potions.Length; i++)
         {
             Potions[i] = Add(new PotionController("potion slot " + i));
-            Potions[i].Position = new Vector2((i - 1) * 180, PotionController.PassiveY);
+            Potions[i].Position = new Vector2((i - 1) * SlotSpacing, PotionController.PassiveY);
         }
         // The handle sits in the bottom bar, where it stays in reach while the shelf is away.
         handle = Ui.Theme.PictureButton("potion_luck", Toggle, Ui.ButtonColour.Teal, 88, "potion handle");
@@ -75,7 +77,7 @@ public sealed class PotionsController : Node
     float Y
     {
         get => Anchor?.Offset.Y ?? Position.Y;
-        set => Anchor = Anchoring.Bottom(0, value);
+        set => Anchor = Anchoring.Bottom(ShelfX, value);
     }
 
     public void Show()

@@ -11,9 +11,10 @@ namespace Mirevale.Content.Shop;
 /// </summary>
 public static class ShopPieces
 {
-    public const int Version = 1;
+    public const int Version = 2;
 
-    public const float ShelfW = 560, ShelfH = 150;
+    // Narrow enough that, raised above the bottom bar, it leaves the coin globe beside it uncovered.
+    public const float ShelfW = 440, ShelfH = 150;
 
     static readonly SKColor Walnut = Hex(0x6E4028);
     static readonly SKColor Oak = Hex(0x96663E);
@@ -23,6 +24,7 @@ public static class ShopPieces
     {
         yield return new KitPiece("shelf", ShelfW, ShelfH, Shelf, Pad: new KitInsets(8, 4, 8, 14));
         yield return new KitPiece("niche", 118, 118, Niche, Pad: new KitInsets(6));
+        yield return new KitPiece("niche_rim", 118, 118, NicheRim, Pad: new KitInsets(6));
         yield return new KitPiece("niche_empty", 84, 104, EmptyOutline);
         yield return new KitPiece("ad_mark", 56, 56, AdMark, Pad: new KitInsets(4));
         yield return new KitPiece("promo_red", 176, 52, p => Promo(p, Hex(0xDC3440)), Pad: new KitInsets(4, 4, 4, 8));
@@ -62,16 +64,26 @@ public static class ShopPieces
         }
     }
 
-    /// <summary>A round niche sunk into the board, ringed in gold, lit from above.</summary>
+    /// <summary>
+    /// A round niche sunk into the board, lit from above. Its gold ring is a piece of its own: an empty niche
+    /// shows only part of the hollow, and the ring stays whole around it.
+    /// </summary>
     static void Niche(Painter p)
     {
-        using var rim = Shape.Oval(59, 59, 57);
-        p.Gold(rim);
         using var hollow = Shape.Oval(59, 59, 49);
         p.Fill(hollow, Painter.Radial(59, 46, 60, Hex(0x7A4A6A), Hex(0x4A2840), Hex(0x2A1430)));
         p.Clip(hollow, () => p.Texture(hollow, Grain.Cloth, .4f));
         p.Inset(hollow, 9, .7f);
         p.Halo(59, 40, 34, Hex(0xFFE0A0), .28f);
+    }
+
+    /// <summary>The gold ring around a niche.</summary>
+    static void NicheRim(Painter p)
+    {
+        using var outer = Shape.Oval(59, 59, 57);
+        using var inner = Shape.Oval(59, 59, 49);
+        using var ring = Shape.Minus(outer, inner);
+        p.Gold(ring);
     }
 
     /// <summary>The chalked outline of a flask where no potion hangs.</summary>

@@ -16,7 +16,8 @@ public sealed class RestartHandler : Node
     /// <summary>Preference set while the installed content is known to be damaged; the update screen clears it.</summary>
     public const string CorruptDataKey = "corrupt_data";
 
-    const float PanelWidth = 640, PanelHeight = 560;
+    // Wide and tall enough that the long main button clears the frame's corner curls.
+    const float PanelWidth = 700, PanelHeight = 620;
 
     static RestartHandler? inst;
     Node? panel;
@@ -104,8 +105,8 @@ public sealed class RestartHandler : Node
         var text = box.Add(Theme.Body(Translations.translate("restart_popup_text"), 34, PanelWidth - 120, "Text"));
         text.Size = new Vector2(PanelWidth - 120, 240);
         text.Fit = TextFit.Shrink;
-        text.Position = new Vector2(0, 30);
-        box.Add(button).Position = new Vector2(0, -PanelHeight / 2 + 100);
+        text.Position = new Vector2(0, 50);
+        box.Add(button).Position = new Vector2(0, -PanelHeight / 2 + 130);
         return box;
     }
 
