@@ -106,6 +106,7 @@ static class Shake
                 // The picture only helps; the failure is what counts.
             }
             throw new PlaytestFailure($"Shaken with seed {seed} from {(ShakeStage)stage}, launch {life + 1}, input {shared[Done]}: {e.Message}\n" +
+                $"Log:\n{string.Join("\n", game.LogLines.TakeLast(400).Where(l => !l.Contains("SAVING") && !l.Contains("cloud save too short") && !l.Contains("Portal Rewards Count")))}\n" +
                 $"Latest inputs (screen: input):\n{RandomPlayer.Latest(history)}\n{e.StackTrace}");
         }
     }
