@@ -79,7 +79,9 @@ sealed unsafe class GameWindow : IDisposable
                     var gpu = glInterface == null ? null : GRContext.CreateGl(glInterface);
                     if (gpu != null)
                     {
-                        gpu.SetResourceCacheLimit(256 * 1024 * 1024);
+                        // The cache keeps the textures of screens left behind until it is full, and with a software GL
+                        // they are the process's own memory: the largest screen needs about 60 MB.
+                        gpu.SetResourceCacheLimit(128 * 1024 * 1024);
                         var renderer = Renderer();
                         DrawContext.SoftwareRasterizer = renderer.Contains("llvmpipe", StringComparison.OrdinalIgnoreCase)
                             || renderer.Contains("softpipe", StringComparison.OrdinalIgnoreCase);

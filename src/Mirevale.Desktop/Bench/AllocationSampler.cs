@@ -29,12 +29,15 @@ sealed class AllocationSampler : EventListener
         // The sample is raised on the allocating thread, so its stack shows where the garbage is made.
         if (type == StackOf)
         {
-            var frames = new System.Diagnostics.StackTrace(false).GetFrames()
+            var methods = new System.Diagnostics.StackTrace(false).GetFrames()
                 .Select(f => f.GetMethod())
-                .Where(m => m?.DeclaringType?.Namespace?.StartsWith("Mirevale", StringComparison.Ordinal) == true && m.DeclaringType != typeof(AllocationSampler))
-                .Take(4)
-                .Select(m => m!.DeclaringType!.Name + "." + m.Name);
-            var key = type + " at " + string.Join(" < ", frames);
+                .Where(m => m?.DeclaringType != null && m.DeclaringType != typeof(AllocationSampler)
+                    && m.DeclaringType.Namespace?.StartsWith("System.Diagnostics", StringComparison.Ordinal) != true)
+                .ToList();
+            var own = methods.Where(m => m!.DeclaringType!.Namespace?.StartsWith("Mirevale", StringComparison.Ordinal) == true).ToList();
+            // Garbage made on another thread (sound, finalizers, the runtime's own) shows its top frames instead.
+            var frames = (own.Count > 0 ? own : methods).Take(4).Select(m => m!.DeclaringType!.Name + "." + m.Name);
+            var key = type + (own.Count > 0 ? " at " : " off the game's code, thread " + Environment.CurrentManagedThreadId + ", at ") + string.Join(" < ", frames);
             bytes.AddOrUpdate(key, amount, (_, v) => v + amount);
         }
     }

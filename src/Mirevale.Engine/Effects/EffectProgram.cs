@@ -13,6 +13,8 @@ public sealed class EffectProgram
     static readonly (int hardware, int software) DefaultOctaves = (4, 2);
     SKRuntimeEffect? hardware;
     SKRuntimeEffect? software;
+    Dictionary<string, int>? hardwareOffsets;
+    Dictionary<string, int>? softwareOffsets;
 
     public EffectProgram(string name, string source, IReadOnlyDictionary<string, (int hardware, int software)>? quality = null)
     {
@@ -31,6 +33,20 @@ public sealed class EffectProgram
     public SKRuntimeEffect Get(bool hardware) => hardware
         ? this.hardware ??= Compile(true)
         : software ??= Compile(false);
+
+    /// <summary>Where each uniform's bytes start in the form's uniform data, by name.</summary>
+    public IReadOnlyDictionary<string, int> UniformOffsets(bool hardware) => hardware
+        ? hardwareOffsets ??= OffsetsOf(Get(true))
+        : softwareOffsets ??= OffsetsOf(Get(false));
+
+    static Dictionary<string, int> OffsetsOf(SKRuntimeEffect effect)
+    {
+        var offsets = new Dictionary<string, int>();
+        var names = effect.Uniforms;
+        for (var i = 0; i < names.Count; i++)
+            offsets[names[i]] = NativeShaders.UniformOffset(effect, i);
+        return offsets;
+    }
 
     /// <summary>Compiles both forms now, so that the first frame that uses them does not stall.</summary>
     public void Warm()

@@ -14,15 +14,19 @@ public abstract class ShaderEffect : SpriteEffect
 {
     const double ClockWrap = 3600;
     readonly List<float> values = [];
-    float[] lastValues = [];
-    SKRuntimeShaderBuilder? builder;
+    readonly List<float> lastValues = [];
+    SKRuntimeEffect? effect;
+    IReadOnlyDictionary<string, int> offsets = new Dictionary<string, int>();
+    byte[] uniforms = [];
+    IntPtr[] children = [];
     bool builtForHardware;
     SKShader? child;
     SKShader? halo;
     SKImage? childImage;
     SKRectI childRect;
     bool childRotated;
-    SKShader? shader;
+    // Made and owned here through the library's C calls: a managed shader a frame was most of an idle frame's garbage.
+    IntPtr shader;
     SKMatrix shaderMatrix;
     double? clockStart;
 
@@ -83,14 +87,16 @@ public abstract class ShaderEffect : SpriteEffect
         if (ctx.Canvas.QuickReject(outer.ToSk()))
             return;
         PrepareChild(picture);
-        if (builder == null || builtForHardware != ctx.Hardware)
+        if (effect == null || builtForHardware != ctx.Hardware)
         {
-            builder?.Dispose();
-            builder = new SKRuntimeShaderBuilder(Source.Get(ctx.Hardware));
+            effect = Source.Get(ctx.Hardware);
+            offsets = Source.UniformOffsets(ctx.Hardware);
+            uniforms = new byte[effect.UniformSize];
             builtForHardware = ctx.Hardware;
-            lastValues = [];
+            lastValues.Clear();
             DropShader();
         }
+        ArrangeChildren();
 
         values.Clear();
         Set("size", pixels);
@@ -107,23 +113,45 @@ public abstract class ShaderEffect : SpriteEffect
         var kx = rect.Width / pixels.X;
         var ky = rect.Height / pixels.Y;
         var matrix = new SKMatrix(kx, 0, rect.XMin, 0, -ky, rect.YMax, 0, 0, 1);
-        if (shader == null || matrix != shaderMatrix || !values.SequenceEqual(lastValues))
+        if (shader == IntPtr.Zero || matrix != shaderMatrix || !SameValues())
         {
             DropShader();
-            builder.Children["image"] = child;
-            if (halo != null)
-                builder.Children["halo"] = halo;
-            shader = builder.Build(matrix);
+            shader = NativeShaders.Make(effect, uniforms, children, matrix);
             shaderMatrix = matrix;
-            lastValues = [.. values];
+            lastValues.Clear();
+            lastValues.AddRange(values);
         }
+        if (shader == IntPtr.Zero)
+            return;
 
         var m = Margin(pixels);
         var area = Rect.FromMinMax(rect.XMin - m.Left * kx, rect.YMin - m.Bottom * ky, rect.XMax + m.Right * kx, rect.YMax + m.Top * ky);
-        var old = paint.Shader;
-        paint.Shader = shader;
-        ctx.Canvas.DrawRect(area.ToSk(), paint);
-        paint.Shader = old;
+        NativeShaders.DrawRect(ctx.Canvas, area.ToSk(), paint, shader);
+    }
+
+    bool SameValues()
+    {
+        if (values.Count != lastValues.Count)
+            return false;
+        for (var i = 0; i < values.Count; i++)
+            if (values[i] != lastValues[i])
+                return false;
+        return true;
+    }
+
+    // The children in the program's order: the picture as "image", its blurred shape as "halo".
+    void ArrangeChildren()
+    {
+        var names = effect!.Children;
+        if (children.Length != names.Count)
+            children = new IntPtr[names.Count];
+        for (var i = 0; i < names.Count; i++)
+            children[i] = names[i] switch
+            {
+                "image" => child?.Handle ?? IntPtr.Zero,
+                "halo" => halo?.Handle ?? IntPtr.Zero,
+                _ => IntPtr.Zero,
+            };
     }
 
     void DrawBaked(DrawContext ctx, Picture picture, Rect rect, SKPaint paint)
@@ -140,12 +168,10 @@ public abstract class ShaderEffect : SpriteEffect
             var w = (int)MathF.Ceiling(pixels.X + m.Left + m.Right);
             var h = (int)MathF.Ceiling(pixels.Y + m.Top + m.Bottom);
             using var surface = SKSurface.Create(new SKImageInfo(Math.Max(1, w), Math.Max(1, h), SKColorType.Rgba8888, SKAlphaType.Premul));
-            builder!.Children["image"] = child;
-            if (halo != null)
-                builder.Children["halo"] = halo;
-            using var still = builder.Build(SKMatrix.CreateTranslation(m.Left, m.Top));
-            using var fill = new SKPaint { Shader = still };
-            surface.Canvas.DrawRect(0, 0, w, h, fill);
+            var still = NativeShaders.Make(effect!, uniforms, children, SKMatrix.CreateTranslation(m.Left, m.Top));
+            using (var fill = new SKPaint())
+                NativeShaders.DrawRect(surface.Canvas, new SKRect(0, 0, w, h), fill, still);
+            NativeShaders.Release(ref still);
             baked = surface.Snapshot();
             bakedValues = key;
         }
@@ -176,32 +202,31 @@ public abstract class ShaderEffect : SpriteEffect
             var h = Halo.For(picture, blur);
             halo = h.Image.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, Sampling, h.ToUpright);
         }
-        lastValues = [];
+        lastValues.Clear();
     }
 
     static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.None);
 
-    void DropShader()
-    {
-        shader?.Dispose();
-        shader = null;
-    }
+    void DropShader() => NativeShaders.Release(ref shader);
+
+    /// <summary>Lets go of the native shader kept between frames; the effect builds a new one if drawn again.</summary>
+    ~ShaderEffect() => DropShader();
 
     // ---------------------------------------------------------------- uniforms
 
+    // Each value goes both to the list that tells a changed frame and, where the program reads it, to its bytes.
     protected void Set(string name, float value)
     {
         values.Add(value);
-        if (builder!.Uniforms.Contains(name))
-            builder.Uniforms[name] = value;
+        Write(name, 0, value);
     }
 
     protected void Set(string name, Vector2 value)
     {
         values.Add(value.X);
         values.Add(value.Y);
-        if (builder!.Uniforms.Contains(name))
-            builder.Uniforms[name] = new SKPoint(value.X, value.Y);
+        Write(name, 0, value.X);
+        Write(name, 1, value.Y);
     }
 
     /// <summary>Sets a colour as four floats, straight (not premultiplied).</summary>
@@ -211,7 +236,15 @@ public abstract class ShaderEffect : SpriteEffect
         values.Add(value.G);
         values.Add(value.B);
         values.Add(value.A);
-        if (builder!.Uniforms.Contains(name))
-            builder.Uniforms[name] = new[] { value.R, value.G, value.B, value.A };
+        Write(name, 0, value.R);
+        Write(name, 1, value.G);
+        Write(name, 2, value.B);
+        Write(name, 3, value.A);
+    }
+
+    void Write(string name, int index, float value)
+    {
+        if (offsets.TryGetValue(name, out var at))
+            System.Runtime.InteropServices.MemoryMarshal.Write(uniforms.AsSpan(at + index * sizeof(float)), in value);
     }
 }

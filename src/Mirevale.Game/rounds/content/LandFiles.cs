@@ -30,7 +30,7 @@ public static class LandFiles
         if (raster == null)
             return picture;
         picture.Image.Dispose();
-        return new Picture(raster, picture.Rect, picture.Pivot, picture.PixelsPerUnit, picture.Border, picture.Rotated);
+        return new Picture(PixelMemory.Track(raster), picture.Rect, picture.Pivot, picture.PixelsPerUnit, picture.Border, picture.Rotated);
     }
 
     /// <summary>The built copy of a file the data folder does not have, or null.</summary>

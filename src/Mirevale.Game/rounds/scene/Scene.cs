@@ -74,6 +74,8 @@ public sealed class Scene : Node
                 return resolution;
             var probe = LandFiles.Jpeg("land0/bg0") ?? throw new FileNotFoundException("land0/bg0 cannot be read");
             resolution = probe.Image.Width == 1200 ? HOGResolution.HD : HOGResolution.SD;
+            // Decoded only for its width: its pixels need not wait for the collector.
+            probe.Image.Dispose();
             Log.Info(resolution == HOGResolution.HD ? "Resolution: HD" : "Resolution: SD");
             return resolution;
         }
