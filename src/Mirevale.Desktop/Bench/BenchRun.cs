@@ -169,7 +169,7 @@ sealed class BenchRun
         Print("idle_alloc_bytes." + name, r.IdleBytesPerFrame);
         if (Environment.GetEnvironmentVariable("MIREVALE_BENCH_DETAIL") == "1")
         {
-            // Processor time counts the GL driver's threads too, and moves less with the machine's load than the clock.
+            // Processor time counts the GL driver's threads too: the drawing that a software GL does beside the main thread.
             var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalMilliseconds / r.Frames;
             Console.Error.WriteLine($"bench: {name} median step {r.StepMedian:0.00} ms, draw and show {r.Median - r.StepMedian:0.00} ms, processor {cpu:0.00} ms a frame; GPU cache {window?.CacheUsage()}");
         }
