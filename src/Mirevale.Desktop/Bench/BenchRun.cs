@@ -150,6 +150,7 @@ sealed class BenchRun
         if (Environment.GetEnvironmentVariable("MIREVALE_BENCH_SCREENS") is { Length: > 0 } only && !only.Split(',').Contains(name))
             yield break;
         var r = new FrameRecord(name);
+        var cpuBefore = Process.GetCurrentProcess().TotalProcessorTime;
         foreach (var f in play)
         {
             // Entering and leaving are not frames of the screen; the play sets the record when it starts.
@@ -167,7 +168,11 @@ sealed class BenchRun
         Print("frame_p99_ms." + name, r.P99);
         Print("idle_alloc_bytes." + name, r.IdleBytesPerFrame);
         if (Environment.GetEnvironmentVariable("MIREVALE_BENCH_DETAIL") == "1")
-            Console.Error.WriteLine($"bench: {name} median step {r.StepMedian:0.00} ms, draw and show {r.Median - r.StepMedian:0.00} ms; GPU cache {window?.CacheUsage()}");
+        {
+            // Processor time counts the GL driver's threads too: the drawing that a software GL does beside the main thread.
+            var cpu = (Process.GetCurrentProcess().TotalProcessorTime - cpuBefore).TotalMilliseconds / r.Frames;
+            Console.Error.WriteLine($"bench: {name} median step {r.StepMedian:0.00} ms, draw and show {r.Median - r.StepMedian:0.00} ms, processor {cpu:0.00} ms a frame; GPU cache {window?.CacheUsage()}");
+        }
     }
 
     bool phaseActive;

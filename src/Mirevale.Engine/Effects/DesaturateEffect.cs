@@ -18,5 +18,7 @@ public sealed class DesaturateEffect : ShaderEffect
 
     public float Amount { get; set; } = 1f;
 
+    public override bool LeavesPictureAsItIs => Amount <= 0;
+
     protected override void SetUniforms(Vector2 pixelSize, bool hardware) => Set("amount", Math.Clamp(Amount, 0, 1));
 }

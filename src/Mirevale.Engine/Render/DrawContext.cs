@@ -27,19 +27,20 @@ public sealed class DrawContext
 
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
-    static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear, SKMipmapMode.None);
+    /// <summary>Bilinear without mipmaps: what a sprite effect's program samples with.</summary>
+    public static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear, SKMipmapMode.None);
 
     // Without the GPU a mipmapped draw rebuilds the picture's mip chain every time: worth it only
     // where a picture shrinks to under half its size and would shimmer without it.
     const float MipmapBelow = 0.35f;
 
     /// <summary>Draws part of an image into a local rectangle, upright although local y points up.</summary>
-    public void DrawImage(SKImage image, SKRect source, Rect target, SKPaint? paint = null)
+    public void DrawImage(SKImage image, SKRect source, Rect target, SKPaint? paint = null, SKSamplingOptions? sampling = null)
     {
         Canvas.Save();
         Canvas.Translate(0, target.YMin + target.YMax);
         Canvas.Scale(1, -1);
-        Canvas.DrawImage(image, source, target.ToSk(), SamplingFor(source, target), paint);
+        Canvas.DrawImage(image, source, target.ToSk(), sampling ?? SamplingFor(source, target), paint);
         Canvas.Restore();
     }
 

@@ -100,7 +100,11 @@ public class Sprite : Node
         var canvas = ctx.Canvas;
         // Off the screen (a map's far portals, a scrolled-away sheet): nothing to draw. Effects may draw past
         // the rectangle, so they judge for themselves.
-        if (Effect == null && canvas.QuickReject(rect.ToSk()))
+        // An effect that leaves the picture as it is (a land's colour fully back) costs a program per pixel for nothing.
+        var effect = Effect is { LeavesPictureAsItIs: false } e ? e : null;
+        if (effect == null && canvas.QuickReject(rect.ToSk()))
+            return;
+        if (FillAmount < 1 && FillMethod == FillMethod.Radial && effect == null && DrawStillRadial(ctx, picture, rect, alpha))
             return;
         canvas.Save();
         if (FillAmount < 1)
@@ -113,8 +117,11 @@ public class Sprite : Node
             canvas.Translate(-c.X, -c.Y);
         }
         var paint = PaintFor(alpha);
-        if (Effect != null)
-            Effect.Draw(ctx, this, picture, rect, paint);
+        if (effect != null)
+            effect.Draw(ctx, this, picture, rect, paint);
+        else if (Effect != null)
+            // As the effect would have drawn it: whole, and sampled as its program samples.
+            DrawSimple(ctx, picture, rect, paint, DrawContext.Linear);
         else
             DrawPicture(ctx, picture, rect, paint);
         canvas.Restore();
@@ -154,6 +161,8 @@ public class Sprite : Node
         paint = null;
         tintFilter?.Dispose();
         tintFilter = null;
+        radial?.Dispose();
+        radial = null;
     }
 
     /// <summary>Draws the picture over the rectangle in this sprite's mode; effects call it too.</summary>
@@ -173,11 +182,11 @@ public class Sprite : Node
         }
     }
 
-    static void DrawSimple(DrawContext ctx, Picture pic, Rect rect, SKPaint paint)
+    static void DrawSimple(DrawContext ctx, Picture pic, Rect rect, SKPaint paint, SKSamplingOptions? sampling = null)
     {
         if (!pic.Rotated)
         {
-            ctx.DrawImage(pic.Image, pic.Rect, rect, paint);
+            ctx.DrawImage(pic.Image, pic.Rect, rect, paint, sampling);
             return;
         }
         // Stored a quarter turn clockwise: turn it back while drawing.
@@ -186,7 +195,7 @@ public class Sprite : Node
         var c = rect.Center;
         canvas.Translate(c.X, c.Y);
         canvas.RotateDegrees(90);
-        ctx.DrawImage(pic.Image, pic.Rect, Rect.FromCenter(Vector2.Zero, new Vector2(rect.Height, rect.Width)), paint);
+        ctx.DrawImage(pic.Image, pic.Rect, Rect.FromCenter(Vector2.Zero, new Vector2(rect.Height, rect.Width)), paint, sampling);
         canvas.Restore();
     }
 
@@ -228,6 +237,59 @@ public class Sprite : Node
         paint.Shader = shader;
         ctx.Canvas.DrawRect(rect.ToSk(), paint);
         paint.Shader = old;
+    }
+
+    // A radial fill clips by an arc, which the GPU turns into a mask drawn anew every frame: a small gauge
+    // cost as much as a whole picture. A fill that stands still is drawn once, in device pixels, on the
+    // processor, and that picture is put on the screen pixel for pixel until the fill or its place changes.
+    SKImage? radial;
+    (SKMatrix matrix, Rect rect, float fill, bool flipX, bool flipY, Picture picture) radialKey, lastRadialKey;
+
+    bool DrawStillRadial(DrawContext ctx, Picture pic, Rect rect, float alpha)
+    {
+        var canvas = ctx.Canvas;
+        var m = canvas.TotalMatrix;
+        var key = (m, rect, FillAmount, FlipX, FlipY, pic);
+        var still = key == lastRadialKey;
+        lastRadialKey = key;
+        // A fill that moves (a wipe) is clipped on the GPU as before: a picture made each frame would cost more.
+        if (radial == null || key != radialKey)
+        {
+            radial?.Dispose();
+            radial = null;
+            if (!still || m.Persp0 != 0 || m.Persp1 != 0)
+                return false;
+            var device = m.MapRect(rect.ToSk());
+            var left = MathF.Floor(device.Left);
+            var top = MathF.Floor(device.Top);
+            var w = (int)MathF.Ceiling(device.Right - left);
+            var h = (int)MathF.Ceiling(device.Bottom - top);
+            if (w <= 0 || h <= 0 || w > 2048 || h > 2048)
+                return false;
+            using var surface = SKSurface.Create(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            var c = surface.Canvas;
+            c.Clear(SKColors.Transparent);
+            c.SetMatrix(SKMatrix.CreateTranslation(-left, -top).PreConcat(m));
+            ClipFill(c, rect);
+            if (FlipX || FlipY)
+            {
+                var center = rect.Center;
+                c.Translate(center.X, center.Y);
+                c.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+                c.Translate(-center.X, -center.Y);
+            }
+            using var plain = new SKPaint { IsAntialias = true };
+            DrawPicture(new DrawContext(c, false), pic, rect, plain);
+            radial = surface.Snapshot();
+            radialKey = key;
+        }
+        var at = m.MapRect(rect.ToSk());
+        var paint = PaintFor(alpha);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(radial, MathF.Floor(at.Left), MathF.Floor(at.Top), SKSamplingOptions.Default, paint);
+        canvas.Restore();
+        return true;
     }
 
     void ClipFill(SKCanvas canvas, Rect rect)
@@ -318,5 +380,8 @@ static class PixelAlpha
 /// <summary>A shader effect that draws a sprite's picture its own way. The effects library fills these in.</summary>
 public abstract class SpriteEffect
 {
+    /// <summary>True while the effect would draw the picture unchanged; the sprite then draws it plainly.</summary>
+    public virtual bool LeavesPictureAsItIs => false;
+
     public abstract void Draw(DrawContext ctx, Sprite sprite, Picture picture, Rect rect, SKPaint paint);
 }

@@ -78,6 +78,52 @@ public class SpriteTests
     });
 
     [Fact]
+    public void AStillRadialFillFollowsItsAmountAndItsPlace() => Playtest.Run(game =>
+    {
+        Screens.Register("s", () => new Plain());
+        game.Load("s");
+        var sprite = game.Top.Ui.Add(new Sprite(Halves(false)) { Scale = new Vector2(5), Color = Color.Black, FillMethod = FillMethod.Radial, FillAmount = 0.5f });
+        game.Step();
+        // Drawn a few times over, as a gauge on the map is: a fill that stands still is kept as a picture.
+        bool Shown(Vector2 local)
+        {
+            var c = SKColors.White;
+            for (var i = 0; i < 3; i++)
+                c = At(sprite.LocalToScreen(local));
+            return c.Red < 40;
+        }
+        Assert.True(Shown(new Vector2(10, -5)));
+        Assert.False(Shown(new Vector2(-10, -5)));
+        sprite.FillAmount = 0.75f;
+        Assert.True(Shown(new Vector2(-10, -5)));
+        Assert.False(Shown(new Vector2(-10, 5)));
+        sprite.Position += new Vector2(150, 0);
+        game.Step();
+        Assert.True(Shown(new Vector2(-10, -5)));
+        Assert.False(Shown(new Vector2(-10, 5)));
+        sprite.Color = Color.White;
+        Assert.Equal(SKColors.Red, At(sprite.LocalToScreen(new Vector2(-10, -5))));
+    });
+
+    [Fact]
+    public void AGreyedPictureComesBackInColourAndGoesGreyAgain() => Playtest.Run(game =>
+    {
+        Screens.Register("s", () => new Plain());
+        game.Load("s");
+        var grey = new DesaturateEffect { Amount = 1 };
+        var sprite = game.Top.Ui.Add(new Sprite(Halves(false)) { Scale = new Vector2(5), Effect = grey });
+        game.Step();
+        var left = sprite.LocalToScreen(new Vector2(-10, 0));
+        var c = At(left);
+        Assert.True(c.Red == c.Green && c.Green == c.Blue, $"grey expected, got {c}");
+        grey.Amount = 0;
+        Assert.Equal(SKColors.Red, At(left));
+        grey.Amount = 1;
+        c = At(left);
+        Assert.True(c.Red == c.Green && c.Green == c.Blue, $"grey expected, got {c}");
+    });
+
+    [Fact]
     public void NineSliceKeepsItsCornersWhenStretched() => Playtest.Run(game =>
     {
         Screens.Register("s", () => new Plain());
