@@ -34,11 +34,16 @@ public class CardPictureTests
             "the shifted picture's left half is not the plain picture's right half");
     });
 
-    // Card pictures are read off the main thread: on a loaded machine they take more steps to arrive.
+    // Card pictures are read off the main thread: on a loaded machine they take longer to arrive, in real time
+    // rather than in the game's steps, which the driver runs as fast as it can.
     static void WaitForPicture(TestGame game, Card card)
     {
-        for (var i = 0; i < 10 && !card.HasPicture; i++)
-            game.Wait(0.5);
+        var deadline = Environment.TickCount64 + 30_000;
+        while (!card.HasPicture && Environment.TickCount64 < deadline)
+        {
+            game.Wait(0.1);
+            Thread.Sleep(20);
+        }
         Assert.True(card.HasPicture);
         // And its fade in.
         game.Wait(1);
