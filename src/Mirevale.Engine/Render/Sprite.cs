@@ -109,13 +109,7 @@ public class Sprite : Node
         canvas.Save();
         if (FillAmount < 1)
             ClipFill(canvas, rect);
-        if (FlipX || FlipY)
-        {
-            var c = rect.Center;
-            canvas.Translate(c.X, c.Y);
-            canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
-            canvas.Translate(-c.X, -c.Y);
-        }
+        Flip(canvas, rect);
         var paint = PaintFor(alpha);
         if (effect != null)
             effect.Draw(ctx, this, picture, rect, paint);
@@ -239,6 +233,17 @@ public class Sprite : Node
         paint.Shader = old;
     }
 
+    // Mirrors about the picture's centre, as the flips ask.
+    void Flip(SKCanvas canvas, Rect rect)
+    {
+        if (!FlipX && !FlipY)
+            return;
+        var c = rect.Center;
+        canvas.Translate(c.X, c.Y);
+        canvas.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+        canvas.Translate(-c.X, -c.Y);
+    }
+
     // A radial fill clips by an arc, which the GPU turns into a mask drawn anew every frame: a small gauge
     // cost as much as a whole picture. A fill that stands still is drawn once, in device pixels, on the
     // processor, and that picture is put on the screen pixel for pixel until the fill or its place changes.
@@ -271,13 +276,7 @@ public class Sprite : Node
             c.Clear(SKColors.Transparent);
             c.SetMatrix(SKMatrix.CreateTranslation(-left, -top).PreConcat(m));
             ClipFill(c, rect);
-            if (FlipX || FlipY)
-            {
-                var center = rect.Center;
-                c.Translate(center.X, center.Y);
-                c.Scale(FlipX ? -1 : 1, FlipY ? -1 : 1);
-                c.Translate(-center.X, -center.Y);
-            }
+            Flip(c, rect);
             using var plain = new SKPaint { IsAntialias = true };
             DrawPicture(new DrawContext(c, false), pic, rect, plain);
             radial = surface.Snapshot();

@@ -19,6 +19,23 @@ public class GoldenGooseScreenTests
 {
     static GoldenGoose Goose => GoldenGoose.Inst ?? throw new PlaytestFailure("The golden goose is not running.");
 
+    /// <summary>From the gallery, with the tutorial read, into the golden goose at this step of its ladder.</summary>
+    static void OpenAtStep(TestGame game, int step, bool lastWon = false)
+    {
+        Boot.Start(GalleryScreen.ScreenName);
+        game.Step(2);
+        Storage.tutorialShown(GoldenGoose.TutorialId);
+        GoldenGoose.CurrentStep = step;
+        if (lastWon)
+        {
+            CoreGameData.LastGameWasWon = true;
+            CoreGameData.CurrentScene = MiniGameInfo.GOLDEN_GOOSE_ID;
+        }
+        game.Tap("tab Games");
+        game.Tap("play GoldenGoose");
+        game.Step(2);
+    }
+
     static void UntilAdReady(TestGame game)
     {
         for (var i = 0; i < 600 && !AdHandler.IsRewardedReady; i++)
@@ -151,13 +168,7 @@ public class GoldenGooseScreenTests
     [Fact]
     public void ARoundLeftWhileTheStalkStillGrowsLeavesNoPanelOpenOnTheGoose() => Playtest.Run(game =>
     {
-        Boot.Start(GalleryScreen.ScreenName);
-        game.Step(2);
-        Storage.tutorialShown(GoldenGoose.TutorialId);
-        GoldenGoose.CurrentStep = 2;
-        game.Tap("tab Games");
-        game.Tap("play GoldenGoose");
-        game.Step(2);
+        OpenAtStep(game, 2);
         game.Wait(1);
         game.Tap("NextButton");
         game.Wait(1);
@@ -176,13 +187,7 @@ public class GoldenGooseScreenTests
     [InlineData(1440, 1920)]
     public void ALostRoundKeepsTheStepAnEggOpenedJustBeforeLeavingStillPays(int width, int height) => Playtest.Run(game =>
     {
-        Boot.Start(GalleryScreen.ScreenName);
-        game.Step(2);
-        Storage.tutorialShown(GoldenGoose.TutorialId);
-        GoldenGoose.CurrentStep = 2;
-        game.Tap("tab Games");
-        game.Tap("play GoldenGoose");
-        game.Step(2);
+        OpenAtStep(game, 2);
         Assert.Equal(GooseLadder.STEP_MID, Goose.ActiveScreen);
         game.Wait(1);
         game.Screenshot($"goose-mid-{width}x{height}");
@@ -232,15 +237,7 @@ public class GoldenGooseScreenTests
     [Fact]
     public void ClimbAgainUnderTheEggsStartsANewLadderWithAFreeEggAndStillPaysTheOpenOne() => Playtest.Run(game =>
     {
-        Boot.Start(GalleryScreen.ScreenName);
-        game.Step(2);
-        Storage.tutorialShown(GoldenGoose.TutorialId);
-        GoldenGoose.CurrentStep = 3;
-        CoreGameData.LastGameWasWon = true;
-        CoreGameData.CurrentScene = MiniGameInfo.GOLDEN_GOOSE_ID;
-        game.Tap("tab Games");
-        game.Tap("play GoldenGoose");
-        game.Step(2);
+        OpenAtStep(game, 3, lastWon: true);
         Assert.Equal(4, GoldenGoose.CurrentStep);
         game.Tap("RewardButton");
         game.Wait(0.6);
